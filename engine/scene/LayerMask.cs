@@ -1,0 +1,19 @@
+namespace Tumbletop.Engine;
+
+/// <summary>A set of layer numbers.</summary>
+public readonly record struct LayerMask(int Bits)
+{
+    public static LayerMask None => default;
+
+    public static LayerMask All => new(~0);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0;
+        foreach (var layer in layers)
+            bits |= 1 << layer;
+        return new LayerMask(bits);
+    }
+
+    public bool Contains(int layer) => (Bits & 1 << layer) != 0;
+}

@@ -1,0 +1,119 @@
+namespace Tumbletop.Tests.Engine;
+
+public sealed class LifecycleTests
+{
+    [Fact]
+    public void ATemplateWakesWholeBeforeAnyOfItStarts() => Fresh.Engine(app =>
+    {
+        List<string> calls = [];
+        new Template("a", root =>
+        {
+            root.Child("b").Add(new Probe(calls));
+            root.Add(new Probe(calls));
+            root.Child("off").Add(new Probe(calls) { Enabled = false });
+            Assert.Empty(calls);
+        }).Instantiate();
+        app.Step();
+
+        Assert.Equal(["a awake", "a enable", "b awake", "b enable", "off awake", "a start", "b start", "a update", "b update"], calls);
+    });
+
+    [Fact]
+    public void DestructionWaitsForTheEndOfTheFrameAndEndsEverythingOwned() => Fresh.Engine(app =>
+    {
+        List<string> calls = [];
+        var probe = new SceneObject("a").Add(new Probe(calls));
+        probe.Invoke(() => calls.Add("invoked"), 0.5f);
+        probe.StartRoutine(Later());
+        Flow().Forget();
+        app.Step();
+        calls.Clear();
+
+        probe.SceneObject.Destroy();
+        Assert.True(probe.IsAlive());
+        app.RunFor(1f);
+
+        Assert.False(probe.IsAlive());
+        Assert.Equal(["a update", "a disable", "a destroy"], calls);
+
+        async Task Flow()
+        {
+            await Wait.Seconds(0.5f, probe.Lifetime);
+            calls.Add("resumed");
+        }
+
+        IEnumerable<Pause> Later()
+        {
+            yield return Pause.Seconds(0.5f);
+            calls.Add("stepped");
+        }
+    });
+
+    [Fact]
+    public void AFailingCallbackIsLoggedWithItsPathAndTheFrameGoesOn() => Fresh.Engine(app =>
+    {
+        List<string> calls = [];
+        new SceneObject("level").Child("trap").Add<Faulty>();
+        new SceneObject("a").Add(new Probe(calls));
+
+        Assert.StartsWith("level/trap (Faulty)", app.ExpectError(() => app.Step()));
+        Assert.Contains("a update", calls);
+    });
+
+    [Fact]
+    public void AHeldBackSceneReplacesAllButKeptObjectsOnceAllowed() => Fresh.Launch(app =>
+    {
+        app.Start(new AppDefinition { Scenes = [new Scene("First", _ => { }), new Scene("Second", _ => { })] });
+        var (passing, kept) = (new SceneObject("passing"), new SceneObject("kept"));
+        kept.KeepAcrossScenes();
+        Assert.Null(Scenes.Load("Third"));
+
+        var load = Scenes.Load(1)!;
+        load.AllowActivation = false;
+        app.Step(5);
+        Assert.Equal(("First", SceneLoad.ReadyProgress), (Scenes.Active.Name, load.Progress));
+
+        load.AllowActivation = true;
+        app.Step();
+        Assert.Equal(("Second", true, false, true), (Scenes.Active.Name, load.IsDone, passing.IsAlive(), kept.IsAlive()));
+    });
+
+    [Theory]
+    [InlineData(1f, false, true, true)]
+    [InlineData(0f, false, false, true)]
+    [InlineData(1f, true, false, false)]
+    public void WaitsFollowTheirOwnClock(float scale, bool suspended, bool scaledEnds, bool unscaledEnds) => Fresh.Engine(app =>
+    {
+        Time.Scale = scale;
+        if (suspended)
+            App.Suspend();
+        var (scaled, unscaled) = (Wait.Seconds(1f, default), Wait.UnscaledSeconds(1f, default));
+
+        app.Step(59);
+        Assert.False(scaled.IsCompleted || unscaled.IsCompleted);
+        app.Step();
+        Assert.Equal((scaledEnds, unscaledEnds), (scaled.IsCompleted, unscaled.IsCompleted));
+    });
+
+    private sealed class Faulty : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException();
+    }
+
+    private sealed class Probe(List<string> calls) : Component
+    {
+        protected override void OnAwake() => Note("awake");
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnStart() => Note("start");
+
+        protected override void OnUpdate() => Note("update");
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnDestroy() => Note("destroy");
+
+        private void Note(string call) => calls.Add($"{SceneObject.Name} {call}");
+    }
+}
