@@ -17,6 +17,9 @@ public static class App
 
     public static bool IsDeveloper => Host.IsDeveloper;
 
+    /// <inheritdoc cref="AppHost.StartScene"/>
+    public static string? StartScene => Host.StartScene;
+
     /// <summary>The most frames per second that the window draws; 0 for no limit.</summary>
     public static int TargetFrameRate { get; set; }
 

@@ -14,6 +14,9 @@ public sealed record AppHost
     /// <summary>Switches on the developer shortcuts, buttons and menu.</summary>
     public bool IsDeveloper { get; init; }
 
+    /// <summary>The scene that was asked for by name on the command line, to follow the start-up in place of the usual one.</summary>
+    public string? StartScene { get; init; }
+
     /// <summary>Hands a web address to the system's browser.</summary>
     public Action<string>? OpenUrl { get; init; }
 }
