@@ -36,9 +36,11 @@ public static class FrameLoop
         Lifecycle.Run(Callback.Update);
 
         s_context.RunPosted();
+        TweenRunner.Advance(UpdateKind.Normal);
         Scheduler.Advance();
 
         Lifecycle.Run(Callback.LateUpdate);
+        TweenRunner.Advance(UpdateKind.Late);
 
         Lifecycle.DestroyPending();
     }
@@ -82,6 +84,7 @@ public static class FrameLoop
     {
         Time.InFixedStep = true;
         Lifecycle.Run(Callback.FixedUpdate);
+        TweenRunner.Advance(UpdateKind.Fixed);
         Time.InFixedStep = false;
     }
 }
