@@ -1,0 +1,79 @@
+namespace Tumbletop.Engine;
+
+/// <summary>What a camera sees of the world: culled, at the detail that its distance calls for, sorted and batched.</summary>
+public sealed class DrawList
+{
+    private Frustum _view;
+    private Frustum _sunView;
+    private float _pixelsPerUnit;
+    private bool _isOrthographic;
+
+    /// <summary>How many pixels a coarse stand-in may be off before the real mesh is drawn.</summary>
+    public float Tolerance { get; init; } = 1f;
+
+    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    public DrawQueue Opaque { get; } = new(keepsOrder: false);
+
+    /// <summary>Farthest first.</summary>
+    public DrawQueue Transparent { get; } = new(keepsOrder: true);
+
+    public DrawQueue ShadowCasters { get; } = new(keepsOrder: false);
+
+    internal Vector3 ViewPosition { get; private set; }
+
+    internal Quaternion ViewRotation { get; private set; }
+
+    /// <param name="height">The height of the picture in pixels.</param>
+    public void Collect(Camera camera, in ShadowView shadows, int height)
+    {
+        (_view, _sunView) = (new Frustum(camera.ViewProjection), new Frustum(shadows.ViewProjection));
+        (ViewPosition, ViewRotation) = (camera.Transform.Position, camera.Transform.Rotation);
+        (_pixelsPerUnit, _isOrthographic) = (height / (2f * camera.HalfHeight), camera.IsOrthographic);
+        foreach (var renderer in Renderer.Shown)
+            renderer.Submit(this);
+
+        Opaque.Arrange();
+        Transparent.Arrange();
+        ShadowCasters.Arrange();
+    }
+
+    internal bool Sees(in Bounds bounds) => _view.Touches(bounds);
+
+    internal float DistanceTo(Vector3 point) => Vector3.Distance(ViewPosition, point);
+
+    internal void Add(Mesh mesh, Material material, Transform transform, in Bounds bounds, bool castsShadows)
+    {
+        const float LeastAlphaForShadow = 0.6f;
+        var isSeen = Sees(bounds);
+        castsShadows = castsShadows && material.Color.A >= LeastAlphaForShadow && _sunView.Touches(bounds);
+        if (!isSeen && !castsShadows || material.Color.A <= 0f || mesh.Triangles.IsEmpty)
+            return;
+
+        var instance = new DrawInstance(transform.Matrix, Color.White);
+        var isMirrored = transform.Matrix.GetDeterminant() < 0f;
+        if (castsShadows && !material.IsUnlit && material.Pattern != Pattern.Soft)
+            ShadowCasters.Add(new DrawKey(mesh.Coarse ?? mesh, Material.Default, isMirrored), instance, 0f);
+        if (!isSeen)
+            return;
+
+        var distance = DistanceTo(Vector3.Clamp(ViewPosition, bounds.Min, bounds.Max));
+        var key = new DrawKey(Detail(mesh, instance, distance), material, isMirrored);
+        if (material.IsTransparent)
+            Transparent.Add(key, instance, -DistanceTo(bounds.Center));
+        else
+            Opaque.Add(key, instance, distance);
+    }
+
+    /// <summary>Adds a piece of an effect. All pieces at one distance stay together, in the order they came.</summary>
+    internal void AddParticle(Mesh mesh, Material material, in DrawInstance instance, float distance, bool isBlended)
+    {
+        var key = new DrawKey(Detail(mesh, instance, distance), material, IsMirrored: false);
+        (isBlended ? Transparent : Opaque).Add(key, instance, isBlended ? -distance : distance);
+    }
+
+    private Mesh Detail(Mesh mesh, in DrawInstance instance, float distance)
+    {
+        var error = mesh.CoarseError * MathF.Max(instance.Matrix.X.Length(), instance.Matrix.Y.Length()) * _pixelsPerUnit;
+        return mesh.Coarse is { } coarse && error < Tolerance * (_isOrthographic ? 1f : distance) ? coarse : mesh;
+    }
+}

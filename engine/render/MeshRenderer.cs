@@ -1,0 +1,55 @@
+namespace Tumbletop.Engine;
+
+/// <summary>Shows a mesh at its object's pose.</summary>
+public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : Renderer
+{
+    private const int Stale = -1;
+
+    private Material? _ownMaterial;
+    private Bounds _bounds;
+    private int _boundsVersion = Stale;
+
+    public Mesh? Mesh { get; set => (field, _boundsVersion) = (value, Stale); } = mesh;
+
+    /// <summary>The material in use, which other renderers may share.</summary>
+    public Material Material { get; set; } = material ?? Material.Default;
+
+    /// <summary>The material in use, after swapping a shared one for a copy that is safe to change.</summary>
+    public Material OwnMaterial => Material == _ownMaterial ? Material : Material = _ownMaterial = Material.Copy();
+
+    public bool CastsShadows { get; set; } = true;
+
+    /// <summary>Marks a piece that moves, hides or changes its look, which a <see cref="MeshCombiner"/> must leave alone.</summary>
+    public bool IsDynamic { get; set; }
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (Mesh is null)
+                return new Bounds(Transform.Position, Vector3.Zero);
+
+            // Only an enabled component hears of moves.
+            if (_boundsVersion != Mesh.Version || !IsActiveAndEnabled)
+                (_bounds, _boundsVersion) = (Mesh.Bounds.Transformed(Transform.Matrix), Mesh.Version);
+            return _bounds;
+        }
+    }
+
+    public override Component Copy() =>
+        new MeshRenderer(Mesh, Material == _ownMaterial ? Material.Copy() : Material) { CastsShadows = CastsShadows, IsDynamic = IsDynamic };
+
+    internal override void Submit(DrawList list)
+    {
+        if (Mesh is not null)
+            list.Add(Mesh, Material, Transform, Bounds, CastsShadows);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _boundsVersion = Stale;
+    }
+
+    private protected override void OnMoved() => _boundsVersion = Stale;
+}
