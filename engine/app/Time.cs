@@ -13,6 +13,7 @@ public static class Time
 
     private static double s_now;
     private static double s_unscaledNow;
+    private static double s_realNow;
     private static float s_frameDelta;
     private static float s_unstepped;
 
@@ -30,6 +31,9 @@ public static class Time
     /// <summary>Time since the start whatever the scale, not counting suspensions.</summary>
     public static float UnscaledNow => (float)s_unscaledNow;
 
+    /// <summary>Time since the start whatever the scale, suspensions included.</summary>
+    public static float RealNow => (float)s_realNow;
+
     public static DateTime UtcNow => App.Host.Clock.GetUtcNow().UtcDateTime;
 
     public static long FrameCount { get; private set; }
@@ -46,6 +50,7 @@ public static class Time
         s_frameDelta = App.IsSuspended ? 0f : UnscaledDelta * Scale;
         s_now += s_frameDelta;
         s_unscaledNow += App.IsSuspended ? 0f : UnscaledDelta;
+        s_realNow += UnscaledDelta;
         s_unstepped += s_frameDelta;
     }
 

@@ -6,11 +6,15 @@ public static class AtomicFile
     public const string DamagedSuffix = ".damaged";
     private const string PendingSuffix = ".tmp";
 
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="isOwnerOnly">Keeps other users out. On Windows the user's own folder already does.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool isOwnerOnly = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var pending = path + PendingSuffix;
-        using (var file = new FileStream(pending, FileMode.Create, FileAccess.Write))
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (isOwnerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var file = new FileStream(pending, options))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);

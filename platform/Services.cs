@@ -1,0 +1,29 @@
+namespace Tumbletop.Platform;
+
+/// <summary>
+/// What a phone would offer the game, as a desktop gives it. Each service is made when it is first asked for, so
+/// whoever hosts the application can put another in its place before then.
+/// </summary>
+public static class Services
+{
+    public static Settings Settings { get => field ??= SettingsFile.Read(App.DataDirectory); set; }
+
+    public static INetwork Network { get => field ??= new DesktopNetwork(Settings); set; }
+
+    /// <summary>The ad service has no look of its own, so the application supplies it.</summary>
+    public static AdService Ads
+    {
+        get => field ?? throw new InvalidOperationException("The application has supplied no ad service.");
+        set;
+    }
+
+    public static IAnalytics Analytics { get => field ??= new LocalAnalytics(App.DataDirectory); set; }
+
+    public static IAttribution Attribution { get => field ??= new LocalAttribution(App.DataDirectory); set; }
+
+    public static IRemoteValues RemoteValues { get => field ??= new LocalRemoteValues(App.DataDirectory); set; }
+
+    public static TextCipher Cipher { get => field ??= TextCipher.ForInstall(Settings, App.DataDirectory); set; }
+
+    public static Func<Uri, ISocket> CreateSocket { get; set; } = address => new ReconnectingSocket(address);
+}
