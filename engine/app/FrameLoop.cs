@@ -29,6 +29,7 @@ public static class FrameLoop
         Lifecycle.StartPending();
 
         Input.BeginFrame();
+        UIInput.Dispatch();
 
         while (!App.IsSuspended && Time.TakeFixedStep())
             FixedStep();
@@ -43,6 +44,7 @@ public static class FrameLoop
         TweenRunner.Advance(UpdateKind.Late);
 
         Lifecycle.DestroyPending();
+        UICanvas.LayOutAll();
     }
 
     /// <summary>The app went to the background, or came back.</summary>

@@ -79,6 +79,14 @@ public abstract class Component : Entity
     /// </summary>
     private protected virtual void OnMoved() { }
 
+    /// <summary>The component has joined its object, which may still be asleep.</summary>
+    private protected virtual void OnAttached() { }
+
+    /// <summary>The object has a new parent. This comes whether or not it is active.</summary>
+    private protected virtual void OnParentChanged(bool keptWorldPose) { }
+
+    internal void NotifyParentChanged(bool keptWorldPose) => OnParentChanged(keptWorldPose);
+
     internal void NotifyMoved()
     {
         if (IsActiveAndEnabled)
@@ -92,6 +100,7 @@ public abstract class Component : Entity
 
         (SceneObject, Transform, Kind) = (owner, owner.Transform, ComponentKind.Of(GetType()));
         _registration = Kind.Instances.AddLast(this);
+        OnAttached();
         Refresh();
     }
 

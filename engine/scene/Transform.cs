@@ -111,6 +111,8 @@ public sealed class Transform : Entity
             SetPose(position, rotation);
             LocalScale = parent is null ? scale : Divide(scale, parent.WorldScale);
         }
+        foreach (var component in SceneObject.Components)
+            component.NotifyParentChanged(keepWorldPose);
         SceneObject.RefreshActivity();
     }
 
