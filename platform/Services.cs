@@ -25,5 +25,10 @@ public static class Services
 
     public static TextCipher Cipher { get => field ??= TextCipher.ForInstall(Settings, App.DataDirectory); set; }
 
+    public static IReviewService Review { get => field ??= new NoReviewService(); set; }
+
+    /// <summary>Null on a device that can't vibrate, as a desktop can't.</summary>
+    public static IVibratorBridge? Vibrator { get; set; }
+
     public static Func<Uri, ISocket> CreateSocket { get; set; } = address => new ReconnectingSocket(address);
 }

@@ -51,8 +51,23 @@ public abstract class Entity
     public T[] FindAllInChildren<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
-        Collect(found, includeInactive);
+        CollectInChildren(found, includeInactive);
         return [.. found];
+    }
+
+    /// <summary>Appends what <see cref="FindAllInChildren"/> finds to a list that the caller keeps.</summary>
+    public void CollectInChildren<T>(List<T> found, bool includeInactive = false)
+    {
+        foreach (var component in SceneObject.Components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in Transform.Children)
+        {
+            if (includeInactive || child.SceneObject.IsActive)
+                child.CollectInChildren(found, includeInactive);
+        }
     }
 
     /// <summary>Destroys this at the end of the frame. Destroying a transform destroys its object.</summary>
@@ -69,20 +84,6 @@ public abstract class Entity
     /// <summary>The object's path in the hierarchy.</summary>
     public override string ToString() =>
         Transform?.Parent is { } parent ? $"{parent}/{SceneObject.Name}" : SceneObject?.Name ?? GetType().Name;
-
-    private void Collect<T>(List<T> found, bool includeInactive)
-    {
-        foreach (var component in SceneObject.Components)
-        {
-            if (component is T match)
-                found.Add(match);
-        }
-        foreach (var child in Transform.Children)
-        {
-            if (includeInactive || child.SceneObject.IsActive)
-                child.Collect(found, includeInactive);
-        }
-    }
 }
 
 public static class EntityLiveness
