@@ -6,7 +6,7 @@ namespace Tumbletop.Harness;
 /// Hosts an application without a window, on a clock that moves only with its frames, and plays it through injected
 /// input. An error in the log fails the run at the end of the frame that logged it.
 /// </summary>
-public sealed class AppDriver : IDisposable
+public class AppDriver : IDisposable
 {
     public const float FrameTime = 1f / 60f;
 

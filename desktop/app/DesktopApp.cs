@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Tumbletop.Desktop;
+
+/// <summary>Runs an application in a window, in real time, until it is closed, signalled or crashes.</summary>
+public sealed class DesktopApp
+{
+    private static readonly TimeSpan s_minimisedNap = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan s_quitPatience = TimeSpan.FromSeconds(5);
+
+    private readonly CrashLog _crashLog;
+    private readonly ManualResetEventSlim _hasQuit = new();
+    private volatile bool _shouldStop;
+    private volatile bool _hasCrashed;
+    private bool _hasStarted;
+    private bool _isPaused;
+    private bool _hasFocus = true;
+
+    private DesktopApp(DataFolder folder) => _crashLog = new CrashLog(folder.FullPath);
+
+    /// <summary>Returns the process's exit code.</summary>
+    public static int Run(Options options, Func<AppDefinition> compose)
+    {
+        try
+        {
+            using var folder = new DataFolder(options.DataDirectory);
+            var host = new AppHost
+            {
+                DataDirectory = folder.FullPath,
+                Seed = options.Seed,
+                IsDeveloper = options.IsDeveloper,
+                StartScene = options.Scene,
+                OpenUrl = Browser.Open,
+            };
+            return new DesktopApp(folder).RunGuarded(options, host, compose);
+        }
+        catch (StartupException error)
+        {
+            return Exit.With(Exit.Failure, error.Message);
+        }
+    }
+
+    private int RunGuarded(Options options, AppHost host, Func<AppDefinition> compose)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => OnOtherThreadCrashed((Exception)crash.ExceptionObject);
+        try
+        {
+            Play(options, host, compose);
+        }
+        catch (Exception crash) when (crash is not StartupException)
+        {
+            Report(crash);
+            Quit();
+        }
+        return _hasCrashed ? Exit.Failure : Exit.Success;
+    }
+
+    private void Play(Options options, AppHost host, Func<AppDefinition> compose)
+    {
+        using var window = new GameWindow(options.Size, options.IsFullscreen ? WindowMode.Fullscreen : WindowMode.Windowed);
+        using var sound = SoundOutput.TryOpen();
+        var input = new WindowInput();
+        FrameLoop.Start(host, compose());
+        _hasStarted = true;
+
+        var frameStart = Stopwatch.GetTimestamp();
+        while (!_shouldStop && !window.WasClosed)
+        {
+            var now = Stopwatch.GetTimestamp();
+            var elapsed = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
+            frameStart = now;
+
+            FollowWindowState(window);
+            if (_isPaused)
+            {
+                sound?.Mixer.Update(isPaused: true);
+                window.Idle(s_minimisedNap);
+                continue;
+            }
+
+            input.Post();
+            FrameLoop.Step(elapsed);
+            sound?.Mixer.Update();
+            window.Pace(App.TargetFrameRate, App.VerticalSync);
+            window.Draw();
+        }
+        sound?.Mixer.Update(isPaused: true);
+        Quit();
+    }
+
+    private void FollowWindowState(GameWindow window)
+    {
+        if (_hasFocus != window.HasFocus)
+            FrameLoop.SetFocused(_hasFocus = !_hasFocus);
+        if (_isPaused != window.IsMinimised)
+            FrameLoop.SetPaused(_isPaused = !_isPaused);
+    }
+
+    private void Quit()
+    {
+        if (_hasStarted)
+            FrameLoop.Quit();
+        _hasQuit.Set();
+    }
+
+    /// <summary>The first signal asks the loop to quit and save. A second one is let through, for a game that hangs.</summary>
+    private void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = !_shouldStop;
+        _shouldStop = true;
+    }
+
+    /// <summary>The process dies when this returns, so it waits for the frame loop to run the quit handlers.</summary>
+    private void OnOtherThreadCrashed(Exception crash)
+    {
+        Report(crash);
+        _shouldStop = true;
+        _hasQuit.Wait(s_quitPatience);
+        Environment.Exit(Exit.Failure);
+    }
+
+    private void Report(Exception crash)
+    {
+        _hasCrashed = true;
+        Exit.With(Exit.Failure, _crashLog.Write(crash));
+    }
+}

@@ -1,0 +1,77 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Tumbletop.Desktop;
+
+/// <summary>Opens the native window with its OpenGL context, and knows what kind of renderer is behind it.</summary>
+public static unsafe partial class GraphicsDevice
+{
+    private const int TrimThreshold = -1;
+    private const int TopPad = -2;
+
+    private static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "swrast", "Software", "Basic Render"];
+
+    /// <summary>The driver's name for itself.</summary>
+    public static string Name { get; private set; } = "";
+
+    /// <summary>Whether the processor draws the frames, which makes every pixel dear.</summary>
+    public static bool IsSoftware { get; private set; }
+
+    /// <summary>Opens a hidden window.</summary>
+    internal static void Open(WindowSize size, string title)
+    {
+        if (OperatingSystem.IsLinux())
+            KeepFreedMemory();
+
+        Raylib.SetTraceLogCallback(&OnNativeLog);
+
+        // Only macOS measures windows in points; elsewhere a window's size is in pixels as it is.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | density);
+        Raylib.InitWindow(size.Width, size.Height, title);
+
+        // Multisampling doubles a software frame. It is chosen before a window opens, but only a window tells the renderer.
+        if (!IsSoftware)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(size.Width, size.Height, title);
+        }
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+    }
+
+    /// <summary>
+    /// The native library reports that it got no window only in its log, and then crashes on the missing context.
+    /// An exception can't cross its frames, so the process has to end from in here.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnNativeLog(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message.Contains("Failed to initialize GLFW") || message.Contains("Failed to get primary monitor"))
+            Environment.Exit(Exit.With(Exit.Failure, "There is no display to open a window on."));
+        if (message.Contains("Failed to initialize Window") || message.Contains("Failed to initialize graphics device"))
+            Environment.Exit(Exit.With(Exit.Failure, "The game needs OpenGL 3.3, which this display's graphics driver does not offer."));
+
+        if (message.Split("> Renderer:") is [_, var name])
+        {
+            Name = name.Trim();
+            IsSoftware = s_softwareRenderers.Any(Name.Contains);
+        }
+        else if (level >= (int)TraceLogLevel.Warning && Raylib.IsWindowReady())
+        {
+            Log.Warning(message);
+        }
+    }
+
+    /// <summary>The C library hands freed memory back at once by default, and a software renderer then faults it in every frame.</summary>
+    private static void KeepFreedMemory()
+    {
+        SetAllocatorOption(TrimThreshold, 256 << 20);
+        SetAllocatorOption(TopPad, 64 << 20);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetAllocatorOption(int option, int value);
+}
