@@ -49,8 +49,15 @@ internal sealed class TweenPath
             var (from, to) = (points[i], points[i + 1]);
             var before = isSmooth && i > 0 ? points[i - 1] : 2f * from - to;
             var after = isSmooth && i + 2 < points.Length ? points[i + 2] : 2f * to - from;
-            _knots.AddRange(from + (to - before) / 6f, to - (after - from) / 6f, to);
+            _knots.AddRange(Control(before, from, to), Control(after, to, from), to);
         }
+    }
+
+    /// <summary>The control on a leg's side of a point. It shrinks with the leg, so that a short leg never loops.</summary>
+    private static Vector3 Control(Vector3 behind, Vector3 point, Vector3 ahead)
+    {
+        var leg = Vector3.Distance(point, ahead);
+        return point + (ahead - behind) * Maths.InverseLerp(0f, leg + Vector3.Distance(behind, point), leg) / 3f;
     }
 
     private Vector3 AtSample(float sample)
