@@ -11,6 +11,10 @@ public static unsafe partial class GraphicsDevice
     private const int TopPad = -2;
 
     private static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "swrast", "Software", "Basic Render"];
+    private static readonly string[] s_noDisplaySigns = ["Failed to initialize GLFW", "Failed to get primary monitor"];
+
+    /// <summary>The numbered errors are: no OpenGL at all, not this version, and no pixel format that fits.</summary>
+    private static readonly string[] s_noContextSigns = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
     /// <summary>The driver's name for itself.</summary>
     public static string Name { get; private set; } = "";
@@ -24,7 +28,14 @@ public static unsafe partial class GraphicsDevice
         if (OperatingSystem.IsLinux())
             KeepFreedMemory();
 
-        Raylib.SetTraceLogCallback(&OnNativeLog);
+        try
+        {
+            Raylib.SetTraceLogCallback(&OnNativeLog);
+        }
+        catch (DllNotFoundException)
+        {
+            throw new StartupException("The window library could not be loaded; this system is not one that the game supports.");
+        }
 
         // Only macOS measures windows in points; elsewhere a window's size is in pixels as it is.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
@@ -49,9 +60,9 @@ public static unsafe partial class GraphicsDevice
     private static void OnNativeLog(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (message.Contains("Failed to initialize GLFW") || message.Contains("Failed to get primary monitor"))
+        if (s_noDisplaySigns.Any(message.Contains))
             Environment.Exit(Exit.With(Exit.Failure, "There is no display to open a window on."));
-        if (message.Contains("Failed to initialize Window") || message.Contains("Failed to initialize graphics device"))
+        if (s_noContextSigns.Any(message.Contains))
             Environment.Exit(Exit.With(Exit.Failure, "The game needs OpenGL 3.3, which this display's graphics driver does not offer."));
 
         if (message.Split("> Renderer:") is [_, var name])

@@ -1,0 +1,38 @@
+using Tumbletop.Desktop;
+
+namespace Tumbletop.Tests;
+
+public sealed class OptionsTests
+{
+    [Fact]
+    public void OptionsComeInAnyOrder()
+    {
+        var options = Options.Parse("--seed -4 --dev --size 800x600 --scene Home --data-dir saves --fullscreen".Split(' '));
+
+        Assert.Equal(
+            new Options { Seed = -4, IsDeveloper = true, Size = new(800, 600), Scene = "Home", DataDirectory = "saves", IsFullscreen = true },
+            options);
+    }
+
+    [Theory]
+    [InlineData("--size 800", "--size")]
+    [InlineData("--size 0x600", "--size")]
+    [InlineData("--size 800x-600", "--size")]
+    [InlineData("--size 99999x600", "--size")]
+    [InlineData("--seed 1.5", "--seed")]
+    [InlineData("--seed 99999999999", "--seed")]
+    [InlineData("--dev --seed", "--seed")]
+    [InlineData("--data-dir --dev", "--data-dir")]
+    [InlineData("--dev stray", "stray")]
+    public void AMalformedOptionIsNamed(string line, string culprit) =>
+        Assert.Contains(culprit, Assert.Throws<StartupException>(() => Options.Parse(line.Split(' '))).Message);
+
+    [Theory]
+    [InlineData("https://example.com/rate me?id=1", "https://example.com/rate%20me?id=1")]
+    [InlineData("HTTP://example.com", "http://example.com/")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("market://details", null)]
+    [InlineData("--help", null)]
+    public void OnlyWebAddressesReachTheBrowser(string url, string? opened) => Assert.Equal(opened, Browser.WebAddress(url));
+}

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+
+namespace Tumbletop.Tests;
+
+/// <summary>A virtual display with a window manager, on which tests start programs and work a real keyboard and mouse.</summary>
+public sealed class TestDesktop : IDisposable
+{
+    private readonly VirtualDisplay _display;
+    private readonly RunningProgram _windowManager;
+
+    public TestDesktop()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The real window is tested under X11.");
+        _display = new VirtualDisplay();
+        _windowManager = Start("openbox", ["--sm-disable", "--startup", "echo ready"]);
+        _windowManager.WaitFor("ready");
+    }
+
+    /// <param name="variable">A NAME=VALUE to set in the program's environment.</param>
+    public RunningProgram Start(string program, string[] arguments, string? variable = null)
+    {
+        var start = new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = _display.Name } };
+        if (variable?.Split('=') is [var name, var value])
+            start.Environment[name] = value;
+        return new RunningProgram(start);
+    }
+
+    /// <summary>Runs a command of plain words to its end and returns what it printed.</summary>
+    public string Run(string command)
+    {
+        var words = command.Split(' ');
+        using var program = Start(words[0], words[1..]);
+        Assert.True(program.WaitForExit() == 0, $"{command}: {program}");
+        return program.ToString();
+    }
+
+    /// <summary>Waits for the game's window, gives it the keyboard and returns its id.</summary>
+    public string ActivateWindow()
+    {
+        var window = Run("xdotool search --sync --onlyvisible --name ^Tumbletop$");
+        Run($"xdotool windowactivate --sync {window}");
+        return window;
+    }
+
+    public void Dispose()
+    {
+        _windowManager.Dispose();
+        _display.Dispose();
+    }
+}

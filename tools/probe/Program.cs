@@ -1,0 +1,14 @@
+using Tumbletop.Desktop;
+
+namespace Tumbletop.Probe;
+
+/// <summary>The game's own window and loop around a <see cref="Witness"/>, for the tests that send real events.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        Log.Written += entry => Console.WriteLine(entry);
+        var scene = new Scene("Probe", root => root.Add<Witness>());
+        return DesktopApp.Run(Options.Parse(arguments), () => new AppDefinition { Scenes = [scene] });
+    }
+}
