@@ -1,0 +1,71 @@
+using Raylib_cs;
+
+namespace Tumbletop.Desktop;
+
+/// <summary>Uploads each texture when it is first drawn, and frees it once it has gone unused for a while.</summary>
+internal sealed unsafe class TextureCache : IDisposable
+{
+    private const int IdleFrames = 3600;
+
+    private readonly Dictionary<Texture, Entry> _entries = [];
+    private long _frame;
+
+    public uint IdOf(Texture texture, bool repeats)
+    {
+        if (!_entries.TryGetValue(texture, out var entry))
+            _entries[texture] = entry = new Entry(Upload(texture));
+        if (entry.Repeats != repeats)
+            Raylib.SetTextureWrap(entry.Uploaded, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+        (entry.UsedAt, entry.Repeats) = (_frame, repeats);
+        return entry.Uploaded.Id;
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        foreach (var (texture, entry) in _entries)
+        {
+            if (_frame - entry.UsedAt > IdleFrames && _entries.Remove(texture))
+                Raylib.UnloadTexture(entry.Uploaded);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+            Raylib.UnloadTexture(entry.Uploaded);
+    }
+
+    private static Texture2D Upload(Texture texture)
+    {
+        var image = texture.Png is { } png ? Raylib.LoadImageFromMemory(".png", png) : Compute(texture);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageAlphaPremultiply(ref image);
+        var uploaded = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.GenTextureMipmaps(ref uploaded);
+        Raylib.SetTextureFilter(uploaded, TextureFilter.Trilinear);
+        return uploaded;
+    }
+
+    private static Image Compute(Texture texture)
+    {
+        var image = Raylib.GenImageColor(texture.Width, texture.Height, default);
+        var pixels = (Raylib_cs.Color*)image.Data;
+        for (var i = 0; i < texture.Width * texture.Height; i++)
+        {
+            var (r, g, b, a) = texture.Compute(i % texture.Width, texture.Height - 1 - i / texture.Width);
+            pixels[i] = Raylib.ColorFromNormalized(Vector4.Clamp(new Vector4(r, g, b, a), Vector4.Zero, Vector4.One));
+        }
+        return image;
+    }
+
+    private sealed class Entry(Texture2D uploaded)
+    {
+        public Texture2D Uploaded => uploaded;
+
+        public long UsedAt { get; set; }
+
+        public bool? Repeats { get; set; }
+    }
+}
