@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Transform = Tumbletop.Engine.Transform;
 
 namespace Tumbletop.Desktop;
 

@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     private const float MonitorShare = 0.9f;
 
     private readonly Queue<(string Path, TaskCompletionSource<bool> Saved)> _captures = [];
+    private readonly UIRenderer _ui;
     private int _frameRate;
     private bool _verticalSync;
 
@@ -32,6 +33,7 @@ public sealed class GameWindow : IDisposable
         if (mode != WindowMode.Hidden)
             Show(fitsMonitor: size is null, mode);
 
+        _ui = new UIRenderer();
         Measure();
         Screen.Capturer = CaptureAsync;
     }
@@ -66,7 +68,7 @@ public sealed class GameWindow : IDisposable
 
         // The world's renderer draws here.
 
-        // The UI's renderer draws here.
+        _ui.Draw();
 
         while (_captures.TryDequeue(out var capture))
             capture.Saved.SetResult(SavePicture(capture.Path));
@@ -92,6 +94,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Screen.Capturer = null;
+        _ui.Dispose();
         Raylib.CloseWindow();
     }
 
