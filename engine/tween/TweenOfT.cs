@@ -12,13 +12,19 @@ public sealed class Tween<T> : Tween where T : struct
     internal Tween(Entity owner, Func<T> get, T end, float duration, Action<T> set, Func<T, T, float, T> blend)
         : base(owner, duration) => (_get, _end, _set, _blend) = (get, end, set, blend);
 
+    /// <summary>Fixes the start, and leaves the target alone until the tween begins.</summary>
+    public Tween<T> StartingAt(T start)
+    {
+        _start = start;
+        return this;
+    }
+
     /// <summary>Fixes the start, and puts the target there now.</summary>
     public Tween<T> From(T start)
     {
-        _start = start;
         if (IsActive)
             _set(start);
-        return this;
+        return StartingAt(start);
     }
 
     private protected override void Show(float time, bool isQuiet) => _set(_blend(_start ??= _get(), _end, Laps + Progress(time)));

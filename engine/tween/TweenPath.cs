@@ -1,7 +1,7 @@
 namespace Tumbletop.Engine;
 
 /// <summary>A curve from a start through a list of points, measured so that it can be travelled at an even speed.</summary>
-internal sealed class TweenPath
+public sealed class TweenPath
 {
     private const int SamplesPerLeg = 32;
 

@@ -55,6 +55,15 @@ public static class ExtensionsGameObject
 
         public void SetActiveChildren(bool isActive) => target.Transform.SetActiveChildren(isActive);
 
+        /// <summary>The box around everything that the object and its active descendants draw; empty at the origin for nothing.</summary>
+        public Bounds GetRendererBounds()
+        {
+            Bounds? union = null;
+            foreach (var renderer in target.FindAllInChildren<Renderer>())
+                union = union?.Union(renderer.Bounds) ?? renderer.Bounds;
+            return union ?? default;
+        }
+
         /// <summary>Moves the object and its active descendants to a layer.</summary>
         public void SetLayerRecursively(int layer)
         {

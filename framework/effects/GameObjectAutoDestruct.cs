@@ -1,0 +1,29 @@
+namespace Kavrin;
+
+/// <summary>Destroys or switches off its object a span of game time after each time it is enabled.</summary>
+public sealed class GameObjectAutoDestruct : MonoCached
+{
+    private Tween? _tween;
+
+    /// <summary>Raised whenever the component is disabled, by its own timer or by anything else.</summary>
+    public event Action<SceneObject>? eventDestruct;
+
+    public float _delay { private get; init; }
+    public bool _deactiveOnly { private get; init; }
+
+    protected override void OnEnable() => _tween = Tween.Delay(this, _delay, Destruct);
+
+    protected override void OnDisable()
+    {
+        _tween?.Kill();
+        eventDestruct?.Invoke(SceneObject);
+    }
+
+    private void Destruct()
+    {
+        if (_deactiveOnly)
+            SceneObject.IsActive = false;
+        else
+            SceneObject.Destroy();
+    }
+}
