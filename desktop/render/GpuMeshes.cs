@@ -1,0 +1,115 @@
+using Raylib_cs;
+using Mesh = Tumbletop.Engine.Mesh;
+
+namespace Tumbletop.Desktop;
+
+/// <summary>The meshes on the graphics card. One goes up when it is first drawn, and is freed once it is drawn no more.</summary>
+internal sealed unsafe class GpuMeshes : IDisposable
+{
+    /// <summary>How many drawn frames an unused mesh is kept, unless the scene changes first.</summary>
+    private const int FramesKept = 1800;
+
+    private const int InstanceAttributes = 5;
+
+    /// <summary>The floats of each field of <see cref="MeshVertex"/>, in order.</summary>
+    private static readonly int[] s_vertexAttributes = [3, 3, 4, 1, 3, 3];
+
+    private readonly Dictionary<Mesh, Entry> _entries = [];
+    private readonly uint _instanceBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
+    private int _frame;
+    private int _scene;
+
+    public int Count => _entries.Count;
+
+    /// <summary>Sends up the instances that the next batches refer to.</summary>
+    public void Load(DrawQueue queue)
+    {
+        Rlgl.EnableVertexBuffer(_instanceBuffer);
+        Gl.FillVertexBuffer(queue.Instances);
+    }
+
+    public void Draw(in DrawBatch batch)
+    {
+        var mesh = batch.Key.Mesh;
+        if (!_entries.TryGetValue(mesh, out var entry))
+            _entries[mesh] = entry = new Entry();
+        entry.LastDrawn = _frame;
+        entry.Bind(mesh);
+
+        Rlgl.EnableVertexBuffer(_instanceBuffer);
+        for (var i = 0; i < InstanceAttributes; i++)
+            Gl.PointAttribute(s_vertexAttributes.Length + i, 4, sizeof(DrawInstance), batch.Start * sizeof(DrawInstance) + i * sizeof(Vector4));
+        Gl.SetFrontFace(isClockwise: !batch.Key.IsMirrored);
+        Gl.DrawTriangles(mesh.Triangles.Length, batch.Count);
+    }
+
+    public void EndFrame()
+    {
+        if (_scene != Scenes.LoadCount)
+            FreeOlderThan(_frame);
+        else if (_frame % FramesKept == 0)
+            FreeOlderThan(_frame - FramesKept);
+        _scene = Scenes.LoadCount;
+        _frame++;
+    }
+
+    public void Dispose()
+    {
+        FreeOlderThan(int.MaxValue);
+        Rlgl.UnloadVertexBuffer(_instanceBuffer);
+    }
+
+    private void FreeOlderThan(int frame)
+    {
+        foreach (var (mesh, entry) in _entries)
+        {
+            if (entry.LastDrawn >= frame)
+                continue;
+            entry.Dispose();
+            _entries.Remove(mesh);
+        }
+    }
+
+    private sealed class Entry : IDisposable
+    {
+        private readonly uint _array = Rlgl.LoadVertexArray();
+        private readonly uint _vertices;
+        private readonly uint _indices;
+        private int _version = -1;
+
+        public Entry()
+        {
+            Rlgl.EnableVertexArray(_array);
+            _vertices = Rlgl.LoadVertexBuffer(null, 0, true);
+            _indices = Rlgl.LoadVertexBufferElement(null, 0, true);
+            for (int i = 0, offset = 0; i < s_vertexAttributes.Length; offset += s_vertexAttributes[i++] * sizeof(float))
+                Gl.PointAttribute(i, s_vertexAttributes[i], sizeof(MeshVertex), offset);
+            for (var i = 0u; i < s_vertexAttributes.Length + InstanceAttributes; i++)
+            {
+                Rlgl.EnableVertexAttribute(i);
+                Rlgl.SetVertexAttributeDivisor(i, i < s_vertexAttributes.Length ? 0 : 1);
+            }
+        }
+
+        public int LastDrawn { get; set; }
+
+        public void Bind(Mesh mesh)
+        {
+            Rlgl.EnableVertexArray(_array);
+            if (_version == mesh.Version)
+                return;
+
+            _version = mesh.Version;
+            Rlgl.EnableVertexBuffer(_vertices);
+            Gl.FillVertexBuffer(mesh.Vertices);
+            Gl.FillIndexBuffer(mesh.Triangles);
+        }
+
+        public void Dispose()
+        {
+            Rlgl.UnloadVertexArray(_array);
+            Rlgl.UnloadVertexBuffer(_vertices);
+            Rlgl.UnloadVertexBuffer(_indices);
+        }
+    }
+}

@@ -1,0 +1,175 @@
+using Raylib_cs;
+using Material = Tumbletop.Engine.Material;
+
+namespace Tumbletop.Desktop;
+
+/// <summary>Draws what a camera sees: shadows, solid things, the sky, then what is see-through. It leaves the depth in place.</summary>
+public sealed class WorldRenderer : IDisposable
+{
+    private readonly bool _isThrifty;
+    private readonly DrawList _list;
+    private readonly ShadowMap _shadowMap;
+    private readonly GpuMeshes _meshes = new();
+    private readonly Dictionary<(Pattern Pattern, bool IsUnlit), WorldShader> _surfaceShaders = [];
+    private readonly WorldShader _shadowShader = new("shadow");
+    private readonly WorldShader _daySkyShader = new("sky");
+    private readonly WorldShader _nightSkyShader = new("sky", "STARS");
+    private readonly uint _noise = NoiseMap.Load();
+
+    /// <summary>The sky makes up its own corners, but nothing can be drawn without some vertex array.</summary>
+    private readonly uint _noVertices = Rlgl.LoadVertexArray();
+
+    private FrameUniforms _uniforms;
+    private int _frame;
+
+    /// <param name="isThrifty">Whether to trade a little detail for speed, as a software renderer needs.</param>
+    public WorldRenderer(bool isThrifty)
+    {
+        _isThrifty = isThrifty;
+        _list = new DrawList { Tolerance = isThrifty ? 1.6f : 0.5f };
+        _shadowMap = isThrifty ? new ShadowMap(resolution: 1024, reach: 20f) : new ShadowMap(resolution: 3072, reach: 42f);
+    }
+
+    /// <summary>How many meshes the graphics card holds.</summary>
+    public int LoadedMeshCount => _meshes.Count;
+
+    /// <summary>Draws the main camera's view, if there is one, into the cleared window.</summary>
+    public void Draw()
+    {
+        if (Camera.Main is { } camera)
+            Draw(camera, framebuffer: 0, Screen.Width, Screen.Height, showsSky: true, shadowFocus: null);
+    }
+
+    /// <summary>Draws into a buffer of its own and reads it back: RGBA rows from the bottom, multiplied by their alpha.</summary>
+    /// <param name="shadowFocus">What the shadows must cover, when that is not the stretch just ahead of the camera.</param>
+    public unsafe byte[] Photograph(Camera camera, int width, int height, bool showsSky, Bounds? shadowFocus)
+    {
+        var target = Raylib.LoadRenderTexture(width, height);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Raylib_cs.Color.Blank);
+        Draw(camera, target.Id, width, height, showsSky, shadowFocus);
+        Raylib.EndTextureMode();
+
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        var pixels = new ReadOnlySpan<byte>(image.Data, width * height * 4).ToArray();
+        Raylib.UnloadImage(image);
+        Raylib.UnloadRenderTexture(target);
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        foreach (var shader in _surfaceShaders.Values.Concat([_shadowShader, _daySkyShader, _nightSkyShader]))
+            shader.Dispose();
+        _meshes.Dispose();
+        _shadowMap.Dispose();
+        Rlgl.UnloadTexture(_noise);
+        Rlgl.UnloadVertexArray(_noVertices);
+    }
+
+    private static void Bind(int slot, uint texture)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(texture);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    /// <summary>Puts back the state that the window library's flat drawing counts on.</summary>
+    private static void RestoreState()
+    {
+        Bind(WorldShader.ShadowSlot, 0);
+        Gl.SetFrontFace(isClockwise: false);
+        Gl.SetBlending(isPremultiplied: false);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+    }
+
+    private void Draw(Camera camera, uint framebuffer, int width, int height, bool showsSky, Bounds? shadowFocus)
+    {
+        var sky = Sky.Active;
+        var shadows = _shadowMap.Aim(camera, sky, shadowFocus);
+        _list.Collect(camera, shadows, height);
+        _uniforms = new FrameUniforms(camera, sky, shadows);
+        _frame++;
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        DrawShadows();
+
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, width, height);
+        Bind(WorldShader.ShadowSlot, _shadowMap.Texture);
+        Bind(WorldShader.NoiseSlot, _noise);
+        DrawSurfaces(_list.Opaque);
+
+        Rlgl.DisableDepthMask();
+        if (showsSky)
+            DrawSky(sky);
+
+        Rlgl.EnableColorBlend();
+        Gl.SetBlending(isPremultiplied: true);
+        DrawSurfaces(_list.Transparent);
+
+        RestoreState();
+        _meshes.EndFrame();
+    }
+
+    private void DrawShadows()
+    {
+        _shadowMap.Begin();
+        _shadowShader.Use(_frame, _uniforms);
+        _meshes.Load(_list.ShadowCasters);
+
+        // With only the far sides in the map, a lit side can never shade itself.
+        Rlgl.SetCullFace((int)CullMode.FaceFront);
+        foreach (ref readonly var batch in _list.ShadowCasters.Batches)
+            _meshes.Draw(batch);
+        Rlgl.SetCullFace((int)CullMode.FaceBack);
+    }
+
+    private void DrawSurfaces(DrawQueue queue)
+    {
+        _meshes.Load(queue);
+        Material? current = null;
+        foreach (ref readonly var batch in queue.Batches)
+        {
+            if (batch.Key.Material != current)
+                Use(current = batch.Key.Material);
+            _meshes.Draw(batch);
+        }
+    }
+
+    private void DrawSky(Sky sky)
+    {
+        (sky.Stars > 0f ? _nightSkyShader : _daySkyShader).Use(_frame, _uniforms);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableVertexArray(_noVertices);
+        Rlgl.DrawVertexArray(0, 3);
+    }
+
+    private void Use(Material material)
+    {
+        // A software renderer runs both sides of a branch, so each pattern gets a shader of its own.
+        var variant = (material.Pattern, material.IsUnlit);
+        if (!_surfaceShaders.TryGetValue(variant, out var shader))
+        {
+            _surfaceShaders[variant] = shader = new WorldShader(
+                "surface",
+                $"PATTERN_{material.Pattern.ToString().ToUpperInvariant()}",
+                material.IsUnlit ? "UNLIT" : "LIT",
+                _isThrifty ? "QUICK_SHADOWS" : "WIDE_SHADOWS");
+        }
+
+        shader.Use(_frame, _uniforms);
+        shader.Set(new MaterialUniforms(material));
+        if (material.IsDoubleSided)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+    }
+}

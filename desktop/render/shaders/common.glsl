@@ -1,0 +1,48 @@
+// The rows of FrameUniforms.
+uniform vec4 frame[22];
+#define viewProjection mat4(frame[0], frame[1], frame[2], frame[3])
+#define sunViewProjection mat4(frame[4], frame[5], frame[6], frame[7])
+#define eye frame[8].xyz
+#define clock frame[8].w
+#define toSun frame[9].xyz
+#define shadowTexel frame[9].w
+#define fogStart frame[10].x
+#define fogRate frame[10].y
+#define starlight frame[10].z
+#define viewRight frame[11].xyz
+#define viewUp frame[12].xyz
+#define viewForward frame[13].xyz
+#define zenith frame[14].rgb
+#define horizon frame[15].rgb
+#define nadir frame[16].rgb
+#define sunlight frame[17].rgb
+#define skyLight frame[18].rgb
+#define groundLight frame[19].rgb
+#define sunGlow frame[20].rgb
+#define clouds frame[21]
+
+// The rows of MaterialUniforms.
+uniform vec4 material[4];
+#define firstColor material[0]
+#define secondColor material[1]
+#define glow material[2].x
+#define gloss material[2].y
+#define fogShare material[2].z
+#define coverage material[2].w
+#define patternOffset material[3].xy
+#define cellsPerUnit material[3].z
+
+uniform sampler2D noiseMap;
+
+float clamp01(float value) { return clamp(value, 0.0, 1.0); }
+
+float squared(float value) { return value * value; }
+
+float noiseAt(vec2 point) { return textureLod(noiseMap, point, 0.0).r; }
+
+// The sky's plain colour in a direction, by its upward part. Fog takes the same colour, so far things melt into the sky.
+vec3 gradient(float rise)
+{
+    float nearHorizon = squared(squared(1.0 - abs(rise)));
+    return mix(rise > 0.0 ? zenith : nadir, horizon, nearHorizon);
+}
