@@ -6,6 +6,9 @@ namespace Tumbletop.Desktop;
 /// <summary>Draws what a camera sees: shadows, solid things, the sky, then what is see-through. It leaves the depth in place.</summary>
 public sealed class WorldRenderer : IDisposable
 {
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
     private readonly bool _isThrifty;
     private readonly DrawList _list;
     private readonly ShadowMap _shadowMap;
@@ -126,10 +129,10 @@ public sealed class WorldRenderer : IDisposable
         _meshes.Load(_list.ShadowCasters);
 
         // With only the far sides in the map, a lit side can never shade itself.
-        Rlgl.SetCullFace((int)CullMode.FaceFront);
+        Rlgl.SetCullFace(CullFront);
         foreach (ref readonly var batch in _list.ShadowCasters.Batches)
             _meshes.Draw(batch);
-        Rlgl.SetCullFace((int)CullMode.FaceBack);
+        Rlgl.SetCullFace(CullBack);
     }
 
     private void DrawSurfaces(DrawQueue queue)

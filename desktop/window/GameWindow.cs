@@ -34,9 +34,12 @@ public sealed class GameWindow : IDisposable
             Show(fitsMonitor: size is null, mode);
 
         _ui = new UIRenderer();
+        World = new WorldRenderer(isThrifty: GraphicsDevice.IsSoftware);
         Measure();
         Screen.Capturer = CaptureAsync;
     }
+
+    public WorldRenderer World { get; }
 
     public bool WasClosed => Raylib.WindowShouldClose();
 
@@ -66,7 +69,7 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         UsePixels();
 
-        // The world's renderer draws here.
+        World.Draw();
 
         _ui.Draw();
 
@@ -95,6 +98,7 @@ public sealed class GameWindow : IDisposable
     {
         Screen.Capturer = null;
         _ui.Dispose();
+        World.Dispose();
         Raylib.CloseWindow();
     }
 
