@@ -6,6 +6,7 @@ public sealed class DrawList
     private Frustum _view;
     private Frustum _sunView;
     private float _pixelsPerUnit;
+    private float _fogEnd;
     private bool _isOrthographic;
 
     /// <summary>How many pixels a coarse stand-in may be off before the real mesh is drawn.</summary>
@@ -29,6 +30,7 @@ public sealed class DrawList
         (_view, _sunView) = (new Frustum(camera.ViewProjection), new Frustum(shadows.ViewProjection));
         (ViewPosition, ViewRotation) = (camera.Transform.Position, camera.Transform.Rotation);
         (_pixelsPerUnit, _isOrthographic) = (height / (2f * camera.HalfHeight), camera.IsOrthographic);
+        _fogEnd = Sky.Active.FogEnd;
         foreach (var renderer in Renderer.Shown)
             renderer.Submit(this);
 
@@ -53,10 +55,11 @@ public sealed class DrawList
         var isMirrored = transform.Matrix.GetDeterminant() < 0f;
         if (castsShadows && !material.IsUnlit && material.Pattern != Pattern.Soft)
             ShadowCasters.Add(new DrawKey(mesh.Coarse ?? mesh, Material.Default, isMirrored), instance, 0f);
-        if (!isSeen)
-            return;
 
         var distance = DistanceTo(Vector3.Clamp(ViewPosition, bounds.Min, bounds.Max));
+        if (!isSeen || distance > _fogEnd && material.FogShare >= 1f)
+            return;
+
         var key = new DrawKey(Detail(mesh, instance, distance), material, isMirrored);
         if (material.IsTransparent)
             Transparent.Add(key, instance, -DistanceTo(bounds.Center));

@@ -179,7 +179,9 @@ public sealed class MeshBuilder
     {
         var sides = Sides > 0 ? Sides : radius switch { < 0.07f => 8, < 0.2f => 12, < 0.8f => 16, < 2f => 24, _ => 32 };
         var coarseSides = IsFaceted || sides <= FewestSides + 1 ? sides : Math.Max(FewestSides, sides / 2);
-        var error = radius * (float.CosPi(1f / sides) - float.CosPi(1f / coarseSides));
+
+        // The eye finds the corners of a polygon sooner than their size suggests.
+        var error = 2f * radius * (float.CosPi(1f / sides) - float.CosPi(1f / coarseSides));
         return Add(placement, color, error, draft => write(draft, draft.IsCoarse ? coarseSides : sides));
     }
 
