@@ -4,7 +4,6 @@ set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1
 configuration=${CONFIGURATION:-Release}
-graphics_packages=(libgl1 libgl1-mesa-dri)
 
 command -v dotnet >/dev/null || { echo "Tumbletop needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2; exit 1; }
 
@@ -21,6 +20,11 @@ need() {
     [ "$(id -u)" -eq 0 ] || as_root=(sudo)
     "${as_root[@]}" apt-get update -qq >&2
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# need_graphics [PACKAGE...]: what a window needs, and more.
+need_graphics() {
+    need libgl1 libgl1-mesa-dri "$@"
 }
 
 # has_display: whether a window can open without Xvfb.

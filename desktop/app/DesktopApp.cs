@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
 namespace Tumbletop.Desktop;
@@ -7,10 +8,8 @@ namespace Tumbletop.Desktop;
 public sealed class DesktopApp
 {
     private static readonly TimeSpan s_minimisedNap = TimeSpan.FromMilliseconds(50);
-    private static readonly TimeSpan s_quitPatience = TimeSpan.FromSeconds(5);
 
     private readonly CrashLog _crashLog;
-    private readonly ManualResetEventSlim _hasQuit = new();
     private volatile bool _shouldStop;
     private volatile bool _hasCrashed;
     private bool _hasStarted;
@@ -46,7 +45,7 @@ public sealed class DesktopApp
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => OnOtherThreadCrashed((Exception)crash.ExceptionObject);
+        ExceptionHandling.SetUnhandledExceptionHandler(OnOtherThreadCrashed);
         try
         {
             Play(options, host, compose);
@@ -54,7 +53,8 @@ public sealed class DesktopApp
         catch (Exception crash) when (crash is not StartupException)
         {
             Report(crash);
-            Quit();
+            if (_hasStarted)
+                FrameLoop.Quit();
         }
         return _hasCrashed ? Exit.Failure : Exit.Success;
     }
@@ -66,6 +66,8 @@ public sealed class DesktopApp
         var input = new WindowInput();
         FrameLoop.Start(host, compose());
         _hasStarted = true;
+        if (sound is null)
+            Log.Info("There is no sound device, so the game is silent.");
 
         var frameStart = Stopwatch.GetTimestamp();
         while (!_shouldStop && !window.WasClosed)
@@ -88,8 +90,7 @@ public sealed class DesktopApp
             window.Pace(App.TargetFrameRate, App.VerticalSync);
             window.Draw();
         }
-        sound?.Mixer.Update(isPaused: true);
-        Quit();
+        FrameLoop.Quit();
     }
 
     private void FollowWindowState(GameWindow window)
@@ -100,13 +101,6 @@ public sealed class DesktopApp
             FrameLoop.SetPaused(_isPaused = !_isPaused);
     }
 
-    private void Quit()
-    {
-        if (_hasStarted)
-            FrameLoop.Quit();
-        _hasQuit.Set();
-    }
-
     /// <summary>The first signal asks the loop to quit and save. A second one is let through, for a game that hangs.</summary>
     private void OnSignal(PosixSignalContext signal)
     {
@@ -114,13 +108,12 @@ public sealed class DesktopApp
         _shouldStop = true;
     }
 
-    /// <summary>The process dies when this returns, so it waits for the frame loop to run the quit handlers.</summary>
-    private void OnOtherThreadCrashed(Exception crash)
+    /// <summary>Keeps the process alive, so that the frame loop can still run the quit handlers.</summary>
+    private bool OnOtherThreadCrashed(Exception crash)
     {
         Report(crash);
         _shouldStop = true;
-        _hasQuit.Wait(s_quitPatience);
-        Environment.Exit(Exit.Failure);
+        return true;
     }
 
     private void Report(Exception crash)

@@ -24,7 +24,8 @@ public static class Scenes
     /// <summary>Frees what the last scene left behind, at a moment when a pause won't be seen.</summary>
     public static Task ReleaseUnusedAsync(CancellationToken token)
     {
-        GC.Collect();
+        // In the background: a blocking collection would also stop the thread that mixes the sound.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         return Wait.NextFrame(token);
     }
 

@@ -20,13 +20,15 @@ public sealed class RealWindowTests(TestDesktop desktop) : IClassFixture<TestDes
     {
         using var probe = StartProbe(out var window);
 
-        // X11 takes a press within 20 ms of the same key's release for auto-repeat.
+        // Each press is instant, but they are spaced out: X11 clients take two with one timestamp for the same event.
         desktop.Run($"xdotool key --delay 0 --repeat {QuickPresses} --repeat-delay 40 space");
+        desktop.Run("xdotool key Tab");
+        Assert.Equal(QuickPresses, probe.WaitFor("up Tab").Count(line => line == "down Space"));
+
         desktop.Run($"xdotool mousemove --window {window} 100 50 click --delay 0 --repeat {QuickPresses} 1");
         desktop.Run($"xdotool mousemove --window {window} 300 200 mousedown 3 mousemove --window {window} 500 100 mouseup 3");
         var seen = probe.WaitFor("up MouseRight at 500,260");
 
-        Assert.Equal(QuickPresses, seen.Count(line => line == "down Space"));
         Assert.Equal(QuickPresses, seen.Count(line => line == "down MouseLeft at 100,310"));
         Assert.Contains("down MouseRight at 300,160", seen);
         desktop.Run("xdotool click 4");
