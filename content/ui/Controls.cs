@@ -93,7 +93,7 @@ public static class Controls
             pad.KeyCap("A").At(-Reach, 0);
             pad.KeyCap("S").At(0, -Reach);
             pad.KeyCap("D").At(Reach, 0);
-            return pad.SceneObject.Add(new UIJoystick { Knob = Knob(pad, 116f), Radius = 80f });
+            return pad.SceneObject.Add(new UIJoystick { Knob = Knob(pad, 108f), Radius = 64f });
         }
 
         /// <summary>An invisible surface over the whole parent, dragged by the mouse or the arrow keys. Add it before all else.</summary>

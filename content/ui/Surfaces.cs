@@ -8,6 +8,7 @@ public static class Surfaces
 
     private const float PanelRadius = 56f;
     private const float PanelFrame = 18f;
+    private const float PanelDepth = 14f;
     private const float PatternTile = 240f;
 
     private static readonly Sprite s_pattern = new(Texture.Generate((int)PatternTile, (int)PatternTile, PatternAt));
@@ -44,16 +45,17 @@ public static class Surfaces
         /// <summary>A sheet of paper in a thick coloured frame. Keep its content about 50 units from the edge.</summary>
         public UIRect Panel(float width, float height, Color? frame = null, string name = "Panel")
         {
+            const float Margin = PanelFrame + Line;
             var color = frame ?? Palette.Blue;
             var panel = parent.TouchArea(name).Sized(width, height).UIRect;
-            panel.Plate(Color.Black.WithAlpha(0.3f), PanelRadius, name: "Shadow").Stretched(new Edges(0, -30, 0, 30)).Softness = 36f;
-            Block(panel, color, PanelRadius, depth: 14f);
+            var shadow = panel.Plate(Palette.Ink.WithAlpha(0.35f), PanelRadius, name: "Shadow").Stretched(new Edges(0, -22, 0, 22));
+            (shadow.Softness, shadow.Stroke) = (36f, 70f);
 
-            var sheet = new Edges(PanelFrame + Line, PanelFrame + Line + 14f, PanelFrame + Line, PanelFrame + Line);
-            panel.Plate(Palette.Paper, PanelRadius - PanelFrame - Line, Color.Hex(0xFFF1D6), "Paper").Stretched(sheet);
-            var rim = panel.Plate(Palette.Shade(color), PanelRadius - PanelFrame - Line + 2f, name: "Rim");
-            rim.Stretched(sheet with { Left = sheet.Left - 2, Bottom = sheet.Bottom - 2, Right = sheet.Right - 2, Top = sheet.Top - 2 });
-            rim.Stroke = 4f;
+            // Only the paper is solid: hidden layers would be costly to draw, and would show through while the panel fades.
+            Block(panel, color, PanelRadius, PanelDepth, stroke: PanelFrame + 1f);
+            var paper = panel.Plate(Palette.Paper, PanelRadius - Margin, Color.Hex(0xFFF1D6), "Paper")
+                .Stretched(new Edges(Margin, Margin + PanelDepth, Margin, Margin));
+            paper.Plate(Palette.Shade(color), PanelRadius - Margin + 2f, name: "Rim").Stretched(-2f).Stroke = 4f;
             return panel;
         }
 
@@ -69,6 +71,7 @@ public static class Surfaces
         public UIRect Well(float radius = 28f, string name = "Well")
         {
             var well = parent.Plate(Color.Hex(0xD9C39A), radius, name: name);
+            well.Stroke = 10f;
             well.Plate(Palette.Sand, radius).Stretched(new Edges(Top: 6f));
             return well.UIRect;
         }
@@ -92,11 +95,14 @@ public static class Surfaces
     }
 
     /// <summary>Fills a rectangle with an outlined slab seen from a little above, and returns the slab's top.</summary>
-    internal static UIImage Block(Entity parent, Color color, float radius, float depth)
+    /// <param name="stroke">Above 0, the slab is only a frame of this width.</param>
+    internal static UIImage Block(Entity parent, Color color, float radius, float depth, float stroke = 0f)
     {
-        parent.Plate(Palette.Ink, radius, name: "Outline");
-        parent.Plate(Palette.Shade(color), radius - Line, name: "Side").Stretched(Line);
-        return parent.Plate(color.Lighter(0.22f), radius - Line, color, "Face").Stretched(new Edges(Line, Line + depth, Line, Line));
+        parent.Plate(Palette.Ink, radius, name: "Outline").Stroke = Line + 3f;
+        parent.Plate(Palette.Shade(color), radius - Line, name: "Side").Stretched(Line).Stroke = depth + 3f;
+        var face = parent.Plate(color.Lighter(0.22f), radius - Line, color, "Face");
+        face.Stretched(new Edges(Line, Line + depth, Line, Line)).Stroke = stroke;
+        return face;
     }
 
     /// <summary>A shine on the upper half of a face.</summary>

@@ -3,7 +3,8 @@ namespace Tumbletop.Engine;
 /// <summary>What the pointer would land on, judged by the last frame that the player saw.</summary>
 public static class UIReach
 {
-    private static ReadOnlySpan<float> Samples => [0.5f, 0.15f, 0.85f];
+    /// <summary>Where a control is probed along each axis, as a share of its size.</summary>
+    private static readonly float[] s_samples = [0.5f, 0.15f, 0.85f];
 
     /// <summary>The topmost blocking graphic at a point of the screen.</summary>
     public static UIGraphic? GraphicAt(Vector2 point) => DepthAt(point) is >= 0 and var depth ? GraphicOf(depth) : null;
@@ -14,9 +15,9 @@ public static class UIReach
         if (!IsInteractable(control) || control.Find<UIRect>() is not { } rect)
             return null;
 
-        foreach (var y in Samples)
+        foreach (var y in s_samples)
         {
-            foreach (var x in Samples)
+            foreach (var x in s_samples)
             {
                 var point = rect.WorldPoint(new Vector2(x, y)).AsVector2();
                 if (Screen.SafeArea.Contains(point) && Belongs(GraphicAt(point), control))
