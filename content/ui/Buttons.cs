@@ -21,7 +21,10 @@ public static class Buttons
         {
             var button = parent.CardButton(name, color, UIImage.Round).Sized(size, size + Depth / 2f);
             button.Face.Plate(Color.White.WithAlpha(0.38f), bottom: Color.Clear, name: "Gloss").Stretched(size * 0.06f);
-            button.Face.Icon(icon, size * (icon == Icons.Close ? 0.85f : 0.52f)).At(0, size * (icon == Icons.Close ? 0.07f : 0.02f));
+
+            // The cross is a letter, and sits smaller and lower than the icons do.
+            var (scale, lift) = icon == Icons.Close ? (0.85f, 0.07f) : (0.52f, 0.02f);
+            button.Face.Icon(icon, size * scale).At(0, size * lift);
             return button;
         }
 
@@ -37,7 +40,9 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>A blank raised button that fills its parent until it is given a size. Put its content on its <c>Face</c>.</summary>
+        /// <summary>
+        /// A blank raised button that fills its parent until it is given a size. Put its content on its <c>Face</c>.
+        /// </summary>
         public UIButton CardButton(string name, Color color, float radius = 32f) =>
             Pressable(parent, name, Depth * 0.7f, body => Surfaces.Block(body, color, radius, Depth).UIRect);
 

@@ -78,7 +78,8 @@ public static class Controls
         public UIScroll ScrollTable(string name, float cellWidth, float cellHeight, float spacing = 24f)
         {
             var scroll = parent.ScrollView(name);
-            scroll.Content.SceneObject.Add(new UITable(new Vector2(cellWidth, cellHeight)) { Spacing = spacing, Padding = 24f, FitsContent = true });
+            scroll.Content.SceneObject
+                .Add(new UITable(new Vector2(cellWidth, cellHeight)) { Spacing = spacing, Padding = 24f, FitsContent = true });
             return scroll;
         }
 
@@ -96,7 +97,9 @@ public static class Controls
             return pad.SceneObject.Add(new UIJoystick { Knob = Knob(pad, 108f), Radius = 64f });
         }
 
-        /// <summary>An invisible surface over the whole parent, dragged by the mouse or the arrow keys. Add it before all else.</summary>
+        /// <summary>
+        /// An invisible surface over the whole parent, dragged by the mouse or the arrow keys. Add it before all else.
+        /// </summary>
         public UIArrowDrag LookPad(string name = "Look") => parent.TouchArea(name).SceneObject.Add<UIArrowDrag>();
     }
 

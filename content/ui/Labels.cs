@@ -38,8 +38,12 @@ public static class Labels
         }
 
         /// <summary>A picture that keeps its shape, and fills its parent until it is given a size.</summary>
-        public UIImage Picture(Sprite? sprite = null, float cornerRadius = 0f) => parent.Area("Picture").SceneObject.Add(
-            new UIImage { Sprite = sprite ?? Sprite.Empty, PreserveAspect = true, CornerRadius = cornerRadius, BlocksPointer = false });
+        public UIImage Picture(Sprite? sprite = null, float cornerRadius = 0f)
+        {
+            var picture = parent.Plate(Color.White, cornerRadius, name: "Picture");
+            (picture.Sprite, picture.PreserveAspect) = (sprite ?? Sprite.Empty, true);
+            return picture;
+        }
     }
 
     extension(UIText text)

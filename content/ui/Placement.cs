@@ -1,6 +1,8 @@
 namespace Tumbletop.Content;
 
-/// <summary>Makes canvases and empty areas, and puts any part of a screen in its place. Units are those of a 1920×1080 screen.</summary>
+/// <summary>
+/// Makes canvases and empty areas, and puts any part of a screen in its place. Units are those of a 1920×1080 screen.
+/// </summary>
 public static class Placement
 {
     extension(Entity parent)
@@ -21,15 +23,18 @@ public static class Placement
 
         /// <summary>Lines its children up from left to right, and is as wide as they are.</summary>
         public UIStack Row(float spacing = 24f, string name = "Row") =>
-            parent.SceneObject.Child(name).Add(new UIStack(Axis.Horizontal) { Spacing = spacing, FitsContent = true }).Sized(0, 120);
+            parent.SceneObject.Child(name).Add(new UIStack(Axis.Horizontal) { Spacing = spacing, FitsContent = true })
+                .Sized(0, 120);
 
         /// <summary>Lines its children up from top to bottom, and is as high as they are.</summary>
         public UIStack Column(float spacing = 24f, string name = "Column") =>
-            parent.SceneObject.Child(name).Add(new UIStack(Axis.Vertical) { Spacing = spacing, FitsContent = true }).Sized(600, 0);
+            parent.SceneObject.Child(name).Add(new UIStack(Axis.Vertical) { Spacing = spacing, FitsContent = true })
+                .Sized(600, 0);
 
         /// <summary>Fills its parent with its children, as equal cells.</summary>
         public UITable Table(float cellWidth, float cellHeight, float spacing = 24f, int columns = 0, string name = "Table") =>
-            parent.Area(name).SceneObject.Add(new UITable(new Vector2(cellWidth, cellHeight)) { Spacing = spacing, Columns = columns });
+            parent.Area(name).SceneObject
+                .Add(new UITable(new Vector2(cellWidth, cellHeight)) { Spacing = spacing, Columns = columns });
     }
 
     extension<T>(T part) where T : Entity

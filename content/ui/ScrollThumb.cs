@@ -15,7 +15,8 @@ public sealed class ScrollThumb : UIElement
 
         var axis = (int)Scroll.Axis;
         var length = Scroll.Content.Size[axis];
-        var (from, to) = (Maths.Clamp01(Scroll.Offset / length), Maths.Clamp01((Scroll.Offset + Scroll.UIRect.Size[axis]) / length));
+        var (from, to) =
+            (Maths.Clamp01(Scroll.Offset / length), Maths.Clamp01((Scroll.Offset + Scroll.UIRect.Size[axis]) / length));
         if (Scroll.Axis == Axis.Vertical)
             (from, to) = (1f - to, 1f - from);
         (UIRect.AnchorMin, UIRect.AnchorMax) = (UIRect.AnchorMin.WithElement(axis, from), UIRect.AnchorMax.WithElement(axis, to));

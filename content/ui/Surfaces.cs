@@ -1,6 +1,8 @@
 namespace Tumbletop.Content;
 
-/// <summary>What the parts of a screen stand on: backdrops, panels, cards and ribbons. Add to any of them as to a parent.</summary>
+/// <summary>
+/// What the parts of a screen stand on: backdrops, panels, cards and ribbons. Add to any of them as to a parent.
+/// </summary>
 public static class Surfaces
 {
     /// <summary>The width of the ink line around everything.</summary>
@@ -17,7 +19,8 @@ public static class Surfaces
     {
         /// <summary>A plain rounded shape that fills its parent until it is given a size, and lets the pointer through.</summary>
         public UIImage Plate(Color color, float radius = UIImage.Round, Color? bottom = null, string name = "Plate") =>
-            parent.Area(name).SceneObject.Add(new UIImage { Color = color, BottomColor = bottom, CornerRadius = radius, BlocksPointer = false });
+            parent.Area(name).SceneObject
+                .Add(new UIImage { Color = color, BottomColor = bottom, CornerRadius = radius, BlocksPointer = false });
 
         /// <summary>An invisible rectangle that the pointer lands on.</summary>
         public UIImage TouchArea(string name) => parent.Area(name).SceneObject.Add(new UIImage { Color = Color.Clear });
@@ -48,7 +51,8 @@ public static class Surfaces
             const float Margin = PanelFrame + Line;
             var color = frame ?? Palette.Blue;
             var panel = parent.TouchArea(name).Sized(width, height).UIRect;
-            var shadow = panel.Plate(Palette.Ink.WithAlpha(0.35f), PanelRadius, name: "Shadow").Stretched(new Edges(0, -22, 0, 22));
+            var shadow =
+                panel.Plate(Palette.Ink.WithAlpha(0.35f), PanelRadius, name: "Shadow").Stretched(new Edges(0, -22, 0, 22));
             (shadow.Softness, shadow.Stroke) = (36f, 70f);
 
             // Only the paper is solid: hidden layers would be costly to draw, and would show through while the panel fades.
@@ -118,7 +122,8 @@ public static class Surfaces
         var inBlock = Vector2.Abs(Vector2.Transform(at - new Vector2(0.25f), Matrix3x2.CreateRotation(0.35f)));
         var block = Vector2.Max(inBlock - new Vector2(0.075f), Vector2.Zero).Length() - 0.045f;
         var ring = MathF.Abs(Vector2.Distance(at, new Vector2(0.75f)) - 0.09f) - 0.032f;
-        var dots = MathF.Min(Vector2.Distance(at, new Vector2(0.25f, 0.75f)), Vector2.Distance(at, new Vector2(0.75f, 0.25f))) - 0.035f;
+        var dots =
+            MathF.Min(Vector2.Distance(at, new Vector2(0.25f, 0.75f)), Vector2.Distance(at, new Vector2(0.75f, 0.25f))) - 0.035f;
         return Color.White.WithAlpha(Maths.Clamp01(0.5f - MathF.Min(block, MathF.Min(ring, dots)) * PatternTile));
     }
 }

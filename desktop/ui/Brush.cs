@@ -14,8 +14,9 @@ internal record struct Brush(Matrix4x4 ToClip, Rect Area, Color Top, Color Botto
     public static Color Premultiplied(Color color, float alpha) => color.WithAlpha(1f) * Maths.Clamp01(color.A * alpha);
 
     /// <summary>A sprite's place in its texture, whose rows are stored from the top.</summary>
-    public static Rect UvOf(Rect pixels, Texture texture) =>
-        new(pixels.X / texture.Width, 1f - pixels.Y / texture.Height, pixels.Width / texture.Width, -pixels.Height / texture.Height);
+    public static Rect UvOf(Rect pixels, Texture texture) => new(
+        pixels.X / texture.Width, 1f - pixels.Y / texture.Height,
+        pixels.Width / texture.Width, -pixels.Height / texture.Height);
 
     public readonly UIVertex At(Vector2 point)
     {

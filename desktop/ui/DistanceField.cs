@@ -5,7 +5,9 @@ internal static class DistanceField
 {
     private const float Far = 1e6f;
 
-    /// <summary>Replaces coverage by distance: half the range on the edge, all of it at <paramref name="reach"/> pixels inside.</summary>
+    /// <summary>
+    /// Replaces coverage by distance: half the range on the edge, all of it at <paramref name="reach"/> pixels inside.
+    /// </summary>
     public static void FromCoverage(Span<byte> pixels, int width, int reach)
     {
         var (toInside, toOutside) = (new float[pixels.Length], new float[pixels.Length]);

@@ -52,7 +52,8 @@ internal sealed unsafe class GlyphAtlas(Action beforeReuse) : IDisposable
         var top = (int)(font.Ascent * em) - glyph->OffsetY + ReachPixels;
         var pixels = new byte[width * height];
         for (var y = 0; y < mask.Height; y++)
-            new Span<byte>((byte*)mask.Data + y * mask.Width, mask.Width).CopyTo(pixels.AsSpan((y + ReachPixels) * width + ReachPixels));
+            new Span<byte>((byte*)mask.Data + y * mask.Width, mask.Width)
+                .CopyTo(pixels.AsSpan((y + ReachPixels) * width + ReachPixels));
         Raylib.UnloadFontData(glyph, 1);
 
         DistanceField.FromCoverage(pixels, width, ReachPixels);

@@ -4,7 +4,8 @@ using Color = Tumbletop.Engine.Color;
 namespace Tumbletop.Desktop;
 
 /// <summary>A corner of a triangle, laid out as <see cref="UIShaders.Vertex"/> reads it.</summary>
-internal readonly record struct UIVertex(Vector4 Position, Color Color, Vector2 Uv, Vector2 FromCenter, Vector2 HalfSize, Vector3 Edge);
+internal readonly record struct UIVertex(
+    Vector4 Position, Color Color, Vector2 Uv, Vector2 FromCenter, Vector2 HalfSize, Vector3 Edge);
 
 /// <summary>Gathers triangles and draws each run that shares a fill, a texture and a clip with one call.</summary>
 internal sealed unsafe class UIBatch : IDisposable

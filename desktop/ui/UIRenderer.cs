@@ -3,12 +3,13 @@ using Transform = Tumbletop.Engine.Transform;
 
 namespace Tumbletop.Desktop;
 
-/// <summary>Draws the canvases and sprites of the world, behind whatever hides them, and then the canvases of the screen.</summary>
+/// <summary>
+/// Draws the canvases and sprites of the world, behind whatever hides them, and then the canvases of the screen.
+/// </summary>
 public sealed class UIRenderer : IDisposable
 {
-    /// <summary>Signs and labels are too small to read from this far, and fade out on the way there.</summary>
-    private const float WorldRange = 90f;
-    private const float WorldFade = 20f;
+    /// <summary>The last share of its view range, over which a canvas in the world fades out.</summary>
+    private const float FadeShare = 0.2f;
 
     private static readonly Comparison<(float Depth, Component Thing)> s_farthestFirst = (a, b) => b.Depth.CompareTo(a.Depth);
 
@@ -70,9 +71,9 @@ public sealed class UIRenderer : IDisposable
     private void DrawWorld(Camera camera)
     {
         for (var i = 0; i < UICanvas.InWorld.Count; i++)
-            Gather(UICanvas.InWorld[i], camera);
+            Gather(UICanvas.InWorld[i], camera, UICanvas.InWorld[i].ViewRange);
         for (var i = 0; i < SpriteRenderer.Active.Count; i++)
-            Gather(SpriteRenderer.Active[i], camera);
+            Gather(SpriteRenderer.Active[i], camera, camera.FarClip);
         _inWorld.Sort(s_farthestFirst);
 
         var viewProjection = camera.ViewProjection;
@@ -83,18 +84,18 @@ public sealed class UIRenderer : IDisposable
             var toClip = faces ? Facing(thing.Transform, camera) * viewProjection : viewProjection;
             if (thing is SpriteRenderer sprite)
                 _images.Paint(sprite, sprite.Transform.Matrix * toClip);
-            else
-                Paint((UICanvas)thing, toClip, Maths.Clamp01((WorldRange - depth) / WorldFade));
+            else if (thing is UICanvas canvas)
+                Paint(canvas, toClip, Maths.Clamp01((1f - depth / canvas.ViewRange) / FadeShare));
         }
         _inWorld.Clear();
         _batch.Flush();
     }
 
-    private void Gather(Component thing, Camera camera)
+    private void Gather(Component thing, Camera camera, float range)
     {
-        var offset = thing.Transform.Position - camera.Transform.Position;
-        if (offset.Length() < WorldRange)
-            _inWorld.Add((offset.Length(), thing));
+        var distance = Vector3.Distance(thing.Transform.Position, camera.Transform.Position);
+        if (distance < range)
+            _inWorld.Add((distance, thing));
     }
 
     private void Paint(UICanvas canvas, in Matrix4x4 toClip, float alpha)

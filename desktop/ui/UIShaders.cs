@@ -1,6 +1,8 @@
 namespace Tumbletop.Desktop;
 
-/// <summary>What fills a triangle. Each has a program of its own, so that a software renderer pays only for what is used.</summary>
+/// <summary>
+/// What fills a triangle. Each has a program of its own, so that a software renderer pays only for what is used.
+/// </summary>
 internal enum UIFill
 {
     Flat,

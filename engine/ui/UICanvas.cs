@@ -30,6 +30,9 @@ public sealed class UICanvas : UIElement
     /// <summary>Whether a canvas in the world is drawn turned toward the camera.</summary>
     public bool FacesCamera { get; set; }
 
+    /// <summary>How far from the camera a canvas in the world has faded out.</summary>
+    public float ViewRange { get; set; } = 90f;
+
     /// <summary>Whether the canvas takes the whole window, the reserved strip included.</summary>
     public bool IgnoresReservedBottom { get; init; }
 
@@ -106,6 +109,7 @@ public sealed class UICanvas : UIElement
         (UIRect.AnchorMin, UIRect.AnchorMax, UIRect.Pivot) = (Anchor.Center, Anchor.Center, Anchor.Center);
         UIRect.SizeDelta = area.Size / scale;
         Transform.SetPose(new Vector3(area.Center, 0f), Quaternion.Identity);
-        Transform.LocalScale = new Vector3(scale) / Vector3.Max(Transform.Parent?.WorldScale ?? Vector3.One, new(VectorMaths.Epsilon));
+        var inherited = Transform.Parent?.WorldScale ?? Vector3.One;
+        Transform.LocalScale = new Vector3(scale) / Vector3.Max(inherited, new(VectorMaths.Epsilon));
     }
 }

@@ -8,7 +8,9 @@ public static class ScreenDriving
 {
     private const float Timeout = 10f;
 
-    /// <summary>How long to wait for a missing control before looking for it in the lists, whose cells may not exist yet.</summary>
+    /// <summary>
+    /// How long to wait for a missing control before looking for it in the lists, whose cells may not exist yet.
+    /// </summary>
     private const int FramesBeforeSearch = 60;
 
     private const int FramesPerNotch = 6;
@@ -18,7 +20,8 @@ public static class ScreenDriving
         /// <summary>Waits until a control can be reached and stands still, scrolling to it if need be, and clicks it.</summary>
         public void Click(string name, float timeout = Timeout) => app.ClickAt(app.Reach(name, timeout));
 
-        public void Click(Entity control, float timeout = Timeout) => app.ClickAt(Reach(app, () => [control], $"{control}", timeout));
+        public void Click(Entity control, float timeout = Timeout) =>
+            app.ClickAt(Reach(app, () => [control], $"{control}", timeout));
 
         /// <summary>Waits as <c>Click</c> does, and returns the point of the screen where the control is.</summary>
         public Vector2 Reach(string name, float timeout = Timeout) => Reach(app, () => Controls(name), name, timeout);
@@ -75,7 +78,8 @@ public static class ScreenDriving
 
         var texts = Drawn().OfType<UIText>().Select(WordsOf).Where(words => words != "").Distinct();
         var trouble = find().FirstOrDefault() is { } found ? $"{found} is covered or takes no input" : "there is none";
-        throw new RunFailedException($"Could not reach \"{name}\" in {timeout} s: {trouble}. On screen: {string.Join(" | ", texts)}");
+        throw new RunFailedException(
+            $"Could not reach \"{name}\" in {timeout} s: {trouble}. On screen: {string.Join(" | ", texts)}");
     }
 
     private static void ScrollToward(List<Entity> controls)
@@ -132,9 +136,11 @@ public static class ScreenDriving
         return above is not null;
     }
 
-    private static string WordsOf(UIText text) => string.Concat(text.PlainText.Where(character => !Font.IsIcon(character))).Trim();
+    private static string WordsOf(UIText text) =>
+        string.Concat(text.PlainText.Where(character => !Font.IsIcon(character))).Trim();
 
     private static IEnumerable<UIGraphic> Drawn() => UICanvas.ScreenItems.ToArray()
         .Select(item => item.Graphic)
-        .Where(graphic => graphic is { IsActiveAndEnabled: true, Color.A: > 0f } && graphic.UIRect.WorldRect.Overlaps(Screen.SafeArea));
+        .Where(graphic => graphic is { IsActiveAndEnabled: true, Color.A: > 0f })
+        .Where(graphic => graphic.UIRect.WorldRect.Overlaps(Screen.SafeArea));
 }

@@ -85,7 +85,8 @@ public sealed class UIScroll : UIElement, IBeginDrag, IDrag, IEndDrag, IWheel
     {
         var offset = Offset + _speed * delta;
         var excess = offset - Clamp(offset);
-        _speed *= MathF.Abs(_speed) < RestSpeed ? 0f : 1f - Maths.Smoothing(excess == 0f ? Friction : SpringSharpness * 2f, delta);
+        _speed *=
+            MathF.Abs(_speed) < RestSpeed ? 0f : 1f - Maths.Smoothing(excess == 0f ? Friction : SpringSharpness * 2f, delta);
         Offset = MathF.Abs(excess) < 0.5f ? Clamp(offset) : offset - excess * Maths.Smoothing(SpringSharpness, delta);
     }
 

@@ -12,7 +12,9 @@ public sealed class UISlider : UIKeyControl, IPointerDown, IDrag
     /// <summary>A rectangle that is stretched from the start of its parent to the value.</summary>
     public UIRect? Fill { get; init; }
 
-    /// <summary>A rectangle that is anchored at the value within its parent, which is then also what the pointer slides along.</summary>
+    /// <summary>
+    /// A rectangle that is anchored at the value within its parent, which is then also what the pointer slides along.
+    /// </summary>
     public UIRect? Handle { get; init; }
 
     /// <summary>The share of the range that one notch of the wheel moves, wherever the pointer is; 0 for none.</summary>

@@ -16,7 +16,8 @@ public sealed class SpriteRenderer : Component
 
     public bool FacesCamera { get; set; }
 
-    public override Component Copy() => new SpriteRenderer { Sprite = Sprite, Color = Color, Size = Size, FacesCamera = FacesCamera };
+    public override Component Copy() =>
+        new SpriteRenderer { Sprite = Sprite, Color = Color, Size = Size, FacesCamera = FacesCamera };
 
     protected override void OnEnable() => s_active.Add(this);
 

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tumbletop.Engine;
 
-/// <summary>Writes an interpolated string for <see cref="UIText.Format"/> into a shared buffer, so that no string is made.</summary>
+/// <summary>
+/// Writes an interpolated string for <see cref="UIText.Format"/> into a shared buffer, so that no string is made.
+/// </summary>
 [InterpolatedStringHandler]
 public ref struct TextFormatter
 {

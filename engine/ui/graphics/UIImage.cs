@@ -20,7 +20,9 @@ public enum ImageMode
     FilledRadial,
 }
 
-/// <summary>A picture or, without a sprite, a plain shape. Corners and strokes are computed, so they are sharp at any size.</summary>
+/// <summary>
+/// A picture or, without a sprite, a plain shape. Corners and strokes are computed, so they are sharp at any size.
+/// </summary>
 public sealed class UIImage : UIGraphic
 {
     /// <summary>A corner radius that makes a circle of a square and a pill of anything else.</summary>

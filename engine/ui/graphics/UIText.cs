@@ -73,7 +73,9 @@ public sealed class UIText : UIGraphic, ISelfSizing
     /// <summary>The size that the text needs at its full font size.</summary>
     public Vector2 PreferredSize => Measure(FontSize);
 
-    /// <summary>Sets the text without allocating, for numbers that change every frame: <c>Format($"{seconds:0.0} s")</c>.</summary>
+    /// <summary>
+    /// Sets the text without allocating, for numbers that change every frame: <c>Format($"{seconds:0.0} s")</c>.
+    /// </summary>
     public void Format(ref TextFormatter text) => Change(text.Text);
 
     void ISelfSizing.Resize()

@@ -13,7 +13,8 @@ internal static class PointerMessages
 
         public void SendEnter(PointerEvent at) => Send<IPointerEnter>(target, at, static (to, at) => to.OnPointerEnter(at));
 
-        public void SendExit(PointerEvent at) => Send<IPointerExit>(target, at, static (to, at) => to.OnPointerExit(at), isEnd: true);
+        public void SendExit(PointerEvent at) =>
+            Send<IPointerExit>(target, at, static (to, at) => to.OnPointerExit(at), isEnd: true);
 
         public void SendBeginDrag(PointerEvent at) => Send<IBeginDrag>(target, at, static (to, at) => to.OnBeginDrag(at));
 

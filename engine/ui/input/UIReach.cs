@@ -44,7 +44,9 @@ public static class UIReach
     /// <summary>The place in drawing order at which a control can be reached, or -1.</summary>
     internal static int DepthOf(Entity control) => PointOn(control) is { } point ? DepthAt(point) : -1;
 
-    /// <summary>The nearest object, from a graphic upward, with a running listener of a kind; null if it takes no input.</summary>
+    /// <summary>
+    /// The nearest object, from a graphic upward, with a running listener of a kind; null if it takes no input.
+    /// </summary>
     internal static SceneObject? TargetOf<T>(UIGraphic? graphic)
     {
         for (var node = graphic?.Transform; node is not null; node = node.Parent)

@@ -18,7 +18,9 @@ public abstract class UILayout : UIElement, ISelfSizing
     /// <summary>Where the children sit when there is room to spare; see <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
-    /// <summary>Whether the rectangle grows and shrinks with its children: a row in width, a column or a table in height.</summary>
+    /// <summary>
+    /// Whether the rectangle grows and shrinks with its children: a row in width, a column or a table in height.
+    /// </summary>
     public bool FitsContent { get; set; }
 
     /// <summary>Places the children now, for code that can't wait for the end of the frame.</summary>

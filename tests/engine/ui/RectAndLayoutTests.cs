@@ -9,7 +9,7 @@ public sealed class RectAndLayoutTests
     [InlineData(900, 900, 0f)]
     [InlineData(2560, 720, 0f)]
     [InlineData(1280, 720, 120f)]
-    public void A_canvas_fills_the_window_above_the_banner_and_cuts_nothing_off(int width, int height, float reserved) => Fresh.Engine(app =>
+    public void A_canvas_fits_the_window_above_the_banner(int width, int height, float reserved) => Fresh.Engine(app =>
     {
         var canvas = new SceneObject("Rig") { Transform = { Position = new(5, 6, 7), LocalScale = new(2f) } }.Canvas();
         Screen.Resize(width, height);
@@ -24,7 +24,8 @@ public sealed class RectAndLayoutTests
     [Fact]
     public void A_template_has_its_rectangles_as_soon_as_it_is_placed() => Fresh.Engine(app =>
     {
-        var view = new Template("View", root => root.Stretched(10f).Area("Corner").Sized(200, 100).At(Anchor.TopRight, -5, -5).Hidden());
+        var view = new Template("View", root =>
+            root.Stretched(10f).Area("Corner").Sized(200, 100).At(Anchor.TopRight, -5, -5).Hidden());
         var corner = view.Instantiate(Canvas().Transform).Transform.Children[0].Get<UIRect>();
         AssertRect(new Rect(1705, 965, 200, 100), corner.WorldRect);
     });

@@ -218,7 +218,8 @@ public sealed class UIInputTests
     private sealed class NumberGrid : UIGrid<int, List<int>>
     {
         protected override void SetUpCells() =>
-            UseCells<UIGridRow<int, List<int>>>(new Template("Cell", root => root.Add<NumberCell>().CardButton("Card", Palette.Blue)));
+            UseCells<UIGridRow<int, List<int>>>(
+                new Template("Cell", root => root.Add<NumberCell>().CardButton("Card", Palette.Blue)));
     }
 
     private sealed class NumberCell : UIGridCell<int, List<int>>

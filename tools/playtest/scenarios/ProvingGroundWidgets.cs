@@ -6,7 +6,8 @@ namespace Tumbletop.Playtest;
 internal sealed class ProvingGroundWidgets() : Scenario("proving-ground")
 {
     private static readonly Color[] s_colors = [Palette.Pink, Palette.Teal, Palette.Yellow, Palette.Purple, Palette.Blue];
-    private static readonly string[] s_icons = [Icons.Rocket, Icons.Crown, Icons.Slap, Icons.Shoe, Icons.Gift, Icons.Tower, Icons.Magnet];
+    private static readonly string[] s_icons =
+        [Icons.Rocket, Icons.Crown, Icons.Slap, Icons.Shoe, Icons.Gift, Icons.Tower, Icons.Magnet];
 
     private static readonly Sprite s_sunrise = new(Texture.Generate(192, 128, at =>
         at.Y < 0.3f + 0.08f * MathF.Sin(at.X * 9f) ? Palette.Green
@@ -32,12 +33,14 @@ internal sealed class ProvingGroundWidgets() : Scenario("proving-ground")
         options.InkLabel($"{Icons.Vibrate} Shake").Aligned(Anchor.Left).Sized(240, 70).At(-190, 160);
         var toggle = options.Toggle("Shake switch").At(235, 160);
         options.Picture(s_sunrise, cornerRadius: 24).Sized(240, 160).At(-190, 10);
-        options.Paragraph("Long words wrap to the next line, and <color=#E0383F>shrink</color> if they must.").Sized(360, 160).At(135, 10);
+        options.Paragraph("Long words wrap to the next line, and <color=#E0383F>shrink</color> if they must.")
+            .Sized(360, 160).At(135, 10);
         options.ProgressBar(Palette.Yellow, out var fill).Sized(620, 48).At(0, -130);
         slider.ValueChanged += value => fill.FillAmount = value;
         var choices = options.Row().At(0, -260);
         choices.Button("Revive", Palette.Yellow, Icons.Heart).Sized(310, 120).WithAdBadge();
-        choices.Button("Play", Palette.Green, Icons.Play).Sized(290, 120).Hotkey(Key.Enter).OnClick(() => status.Text = "Playing");
+        choices.Button("Play", Palette.Green, Icons.Play).Sized(290, 120).Hotkey(Key.Enter)
+            .OnClick(() => status.Text = "Playing");
 
         var toys = canvas.Panel(860, 800, Palette.Purple).At(420, -80);
         toys.Ribbon("Toy box", Palette.Pink, 460);
@@ -78,6 +81,8 @@ internal sealed class ProvingGroundWidgets() : Scenario("proving-ground")
         canvas.RoundButton("Settings", Icons.Settings, Palette.Blue).At(Anchor.TopRight, -36, -30).Hotkey(Key.Escape);
         canvas.Button("Skip", Palette.Yellow, Icons.Skip).Sized(280, 104).At(Anchor.TopLeft, 36, -40).WithAdBadge();
         canvas.Chip($"{Icons.Timer} 0:42", Anchor.Top, 0, -36);
+        var frame = canvas.Plate(Color.White, radius: 0f).Sized(420, 128).At(Anchor.Bottom, 0, 60);
+        (frame.Sprite, frame.Mode) = (new Sprite(s_sunrise.Texture) { Border = new Edges(10, 10, 160, 10) }, ImageMode.Sliced);
         var jumps = 0;
         jump.OnClick(() => jumps++);
 
@@ -104,6 +109,8 @@ internal sealed class ProvingGroundWidgets() : Scenario("proving-ground")
     {
         root.Child("Camera", new Vector3(0f, 1f, -6f)).Add<Camera>();
         root.WorldCanvas(new Vector3(-2f, 2f, 0f)).Label($"{Icons.Flag} Stage 7", 64);
+        root.Child("Post", new Vector3(2f, 0f, -2f))
+            .Add(new MeshRenderer(Shapes.Box(new(1f, 2f, 1f)), new Material(Palette.Pink)));
         var poster = root.Child("Poster", new Vector3(2f, 1f, 0f));
         poster.Transform.LocalEulerAngles = new Vector3(0f, 40f, 0f);
         poster.Add(new SpriteRenderer { Sprite = s_sunrise });
