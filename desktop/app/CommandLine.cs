@@ -13,9 +13,10 @@ public sealed class CommandLine(IEnumerable<string> arguments)
     /// <summary>The next argument, or null after the last.</summary>
     public string? Next() => _rest.TryDequeue(out var next) ? _option = next : null;
 
-    public string Text() => _rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
-        ? value
-        : throw new StartupException($"{_option} needs a value.");
+    public string Text() =>
+        _rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
+            ? value
+            : throw new StartupException($"{_option} needs a value.");
 
     public int Integer()
     {
@@ -29,7 +30,8 @@ public sealed class CommandLine(IEnumerable<string> arguments)
     {
         var text = Text();
         var least = WindowSize.Smallest;
-        return text.Split('x') is [var left, var right] && IsSide(left, least.Width, out var width) && IsSide(right, least.Height, out var height)
+        return text.Split('x') is [var left, var right]
+            && IsSide(left, least.Width, out var width) && IsSide(right, least.Height, out var height)
             ? new WindowSize(width, height)
             : throw new StartupException($"{_option} needs a size from {least} to {LongestSide}x{LongestSide}, not '{text}'.");
     }

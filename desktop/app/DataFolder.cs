@@ -9,7 +9,8 @@ public sealed class DataFolder : IDisposable
     private const string LockName = "running.lock";
 
     /// <summary>How Windows, Linux and macOS say that somebody else holds a file.</summary>
-    private static readonly int s_heldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static readonly int s_heldElsewhere =
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     private readonly FileStream _lock;
 
@@ -34,7 +35,8 @@ public sealed class DataFolder : IDisposable
     }
 
     public static string DefaultPath => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title);
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        GameWindow.Title);
 
     public string FullPath { get; }
 

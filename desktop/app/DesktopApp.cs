@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
@@ -61,6 +62,7 @@ public sealed class DesktopApp
 
     private void Play(Options options, AppHost host, Func<AppDefinition> compose)
     {
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         using var window = new GameWindow(options.Size, options.IsFullscreen ? WindowMode.Fullscreen : WindowMode.Windowed);
         using var sound = SoundOutput.TryOpen();
         var input = new WindowInput();

@@ -11,7 +11,8 @@ internal sealed class WindowInput
         .. Row(KeyboardKey.One, Key.Digit1, Key.Digit6),
         (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
         (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
-        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Tab, Key.Tab), (KeyboardKey.LeftShift, Key.LeftShift), (KeyboardKey.F1, Key.F1),
+        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.LeftShift, Key.LeftShift), (KeyboardKey.F1, Key.F1),
     ];
 
     private readonly bool[] _isDown = new bool[s_keys.Length];

@@ -30,11 +30,11 @@ public sealed class GameWindow : IDisposable
         GraphicsDevice.Open(size ?? WindowSize.Default, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        _ui = new UIRenderer();
+        World = new WorldRenderer(isThrifty: GraphicsDevice.IsSoftware);
         if (mode != WindowMode.Hidden)
             Show(fitsMonitor: size is null, mode);
 
-        _ui = new UIRenderer();
-        World = new WorldRenderer(isThrifty: GraphicsDevice.IsSoftware);
         Measure();
         Screen.Capturer = CaptureAsync;
     }
@@ -70,7 +70,6 @@ public sealed class GameWindow : IDisposable
         UsePixels();
 
         World.Draw();
-
         _ui.Draw();
 
         while (_captures.TryDequeue(out var capture))

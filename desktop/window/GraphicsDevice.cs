@@ -14,7 +14,8 @@ public static unsafe partial class GraphicsDevice
     private static readonly string[] s_noDisplaySigns = ["Failed to initialize GLFW", "Failed to get primary monitor"];
 
     /// <summary>The numbered errors are: no OpenGL at all, not this version, and no pixel format that fits.</summary>
-    private static readonly string[] s_noContextSigns = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+    private static readonly string[] s_noContextSigns =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
     /// <summary>The driver's name for itself.</summary>
     public static string Name { get; private set; } = "";
@@ -63,7 +64,7 @@ public static unsafe partial class GraphicsDevice
         if (s_noDisplaySigns.Any(message.Contains))
             Environment.Exit(Exit.With(Exit.Failure, "There is no display to open a window on."));
         if (s_noContextSigns.Any(message.Contains))
-            Environment.Exit(Exit.With(Exit.Failure, "The game needs OpenGL 3.3, which this display's graphics driver does not offer."));
+            Environment.Exit(Exit.With(Exit.Failure, "The game needs OpenGL 3.3, which the graphics driver does not offer."));
 
         if (message.Split("> Renderer:") is [_, var name])
         {
@@ -76,7 +77,7 @@ public static unsafe partial class GraphicsDevice
         }
     }
 
-    /// <summary>The C library hands freed memory back at once by default, and a software renderer then faults it in every frame.</summary>
+    /// <summary>The C library hands freed memory back at once, and a software renderer then faults it in every frame.</summary>
     private static void KeepFreedMemory()
     {
         SetAllocatorOption(TrimThreshold, 256 << 20);

@@ -19,8 +19,9 @@ internal static class WindowIcon
             var color = Paint(new Vector2(i % Side + 0.5f, i / Side + 0.5f) / Side) * byte.MaxValue;
             pixels[i] = new Raylib_cs.Color((byte)color.R, (byte)color.G, (byte)color.B, (byte)color.A);
         }
+        var image = new Image { Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         fixed (void* data = pixels)
-            Raylib.SetWindowIcon(new Image { Data = data, Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            Raylib.SetWindowIcon(image with { Data = data });
     }
 
     /// <summary>The colour at a point of the unit square, with y going down.</summary>

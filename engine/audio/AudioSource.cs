@@ -70,7 +70,8 @@ public sealed class AudioSource : Component
 
         var offset = Transform.Position - listener.Transform.Position;
         var distance = offset.Length();
-        var nearness = distance <= MinDistance ? 1f : distance >= MaxDistance ? 0f : (MaxDistance - distance) / (MaxDistance - MinDistance);
+        var nearness =
+            distance <= MinDistance ? 1f : Maths.InverseLerp(MathF.Max(MinDistance, MaxDistance), MinDistance, distance);
 
         // Dividing by at least 1 centres a sound that passes through the listener, where it would flip sides.
         var pan = PanDepth * Vector3.Dot(offset, listener.Transform.Right) / MathF.Max(distance, 1f);

@@ -9,9 +9,9 @@ public sealed class OptionsTests
     {
         var options = Options.Parse("--seed -4 --dev --size 800x600 --scene Home --data-dir saves --fullscreen".Split(' '));
 
-        Assert.Equal(
-            new Options { Seed = -4, IsDeveloper = true, Size = new(800, 600), Scene = "Home", DataDirectory = "saves", IsFullscreen = true },
-            options);
+        Assert.Equal((-4, new WindowSize(800, 600)), (options.Seed, options.Size));
+        Assert.Equal(("Home", "saves"), (options.Scene, options.DataDirectory));
+        Assert.True(options.IsDeveloper && options.IsFullscreen);
     }
 
     [Theory]

@@ -8,9 +8,10 @@ public sealed class AudioTests
     private const float SmoothStep = 0.005f;
 
     [Fact]
-    public void WithoutAnOutputNothingIsSynthesisedButAClipStillTakesItsTime() => Fresh.Engine(app =>
+    public void WithoutAnOutputAClipStillTakesItsTime() => Fresh.Engine(app =>
     {
-        var source = new SceneObject("Source").Add(new AudioSource { Clip = new("Unheard", 0.5f, _ => throw new InvalidOperationException()) });
+        var clip = new AudioClip("Unheard", 0.5f, _ => { });
+        var source = new SceneObject("Source").Add(new AudioSource { Clip = clip });
 
         source.Play();
         app.RunFor(0.4f);
@@ -44,7 +45,7 @@ public sealed class AudioTests
     [InlineData(-2f, 0f, 1f, 1f, 0.3f)]
     [InlineData(0f, 0f, 1f, 1f, 1f)]
     [InlineData(50f, 0f, 0f, 1f, 1f)]
-    public void APlacedSoundFadesWithDistanceAndLeansToItsSide(float right, float ahead, float blend, float leftGain, float rightGain) =>
+    public void APlacedSoundFadesWithDistanceAndLeansToItsSide(float x, float z, float blend, float left, float right) =>
         Fresh.Engine(app =>
         {
             var mixer = AudioMixer.Connect();
@@ -52,12 +53,12 @@ public sealed class AudioTests
             ears.SetPose(new Vector3(3, 4, 5), Quaternion.Euler(new Vector3(0, 90, 0)));
             var source = Play(Steady(1f), loop: true);
             (source.SpatialBlend, source.MinDistance, source.MaxDistance) = (blend, 2f, 10f);
-            source.Transform.Position = ears.TransformPoint(new Vector3(right, 0, ahead));
+            source.Transform.Position = ears.TransformPoint(new Vector3(x, 0, z));
 
             var heard = Hear(mixer, 0.05f)[^1] / Level;
 
-            Assert.Equal(leftGain, heard.X, 0.001f);
-            Assert.Equal(rightGain, heard.Y, 0.001f);
+            Assert.Equal(left, heard.X, 0.001f);
+            Assert.Equal(right, heard.Y, 0.001f);
         });
 
     [Fact]

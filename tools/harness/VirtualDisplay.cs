@@ -11,9 +11,10 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset"];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         try
         {
-            _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            _server = Process.Start(start)!;
         }
         catch (Win32Exception)
         {

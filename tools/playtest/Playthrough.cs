@@ -33,7 +33,8 @@ public sealed class Playthrough : AppDriver
     public void StartGame() => Start(Application.Compose());
 
     /// <summary>Starts an application of one scene, for content of this tool's own.</summary>
-    public void Start(Action<SceneObject> buildScene) => Start(new AppDefinition { Scenes = [new Scene("Playtest", buildScene)] });
+    public void Start(Action<SceneObject> buildScene) =>
+        Start(new AppDefinition { Scenes = [new Scene("Playtest", buildScene)] });
 
     public void Check(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -55,6 +56,9 @@ public sealed class Playthrough : AppDriver
     }
 
     /// <summary>Adds a figure to the scenario's result line.</summary>
-    public void Report(string name, object value) =>
-        Figures.Add(string.Create(CultureInfo.InvariantCulture, $"{name}={(value is float or double ? Math.Round(Convert.ToDouble(value), 2) : value)}"));
+    public void Report(string name, object value)
+    {
+        var shown = value is float or double ? Math.Round(Convert.ToDouble(value), 2) : value;
+        Figures.Add(string.Create(CultureInfo.InvariantCulture, $"{name}={shown}"));
+    }
 }

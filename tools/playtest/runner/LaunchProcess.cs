@@ -15,7 +15,8 @@ internal static class LaunchProcess
         if (options.WantsLog)
             Log.Written += entry => Console.WriteLine($"{Time.UnscaledNow,8:0.00}  {entry}");
 
-        using var window = options.Draws ? new GameWindow(options.Size, order.FrameRate > 0 ? WindowMode.Windowed : WindowMode.Hidden) : null;
+        var mode = order.FrameRate > 0 ? WindowMode.Windowed : WindowMode.Hidden;
+        using var window = options.Draws ? new GameWindow(options.Size, mode) : null;
         window?.Pace(order.FrameRate, verticalSync: false);
         using var app = new Playthrough(order.DataDirectory, options.Seed, window, options.ShotsDirectory);
         try

@@ -71,7 +71,8 @@ internal sealed class Runner(PlaytestOptions options)
         return new Result(entry, figures, failure, clock.Elapsed);
     }
 
-    private async Task<(List<string> Figures, string? Failure)> LaunchAsync(LaunchOrder order, TimeSpan timeout, VirtualDisplay? display)
+    private async Task<(List<string> Figures, string? Failure)> LaunchAsync(
+        LaunchOrder order, TimeSpan timeout, VirtualDisplay? display)
     {
         var start = Processes.Self([.. options.Arguments, .. order.ToArguments()]);
         if (display is not null)
@@ -93,7 +94,9 @@ internal sealed class Runner(PlaytestOptions options)
         await process.WaitForExitAsync();
         if (patience.IsCancellationRequested)
             return (figures, $"Still running after {timeout.TotalSeconds} s.");
-        return (figures, process.ExitCode == 0 ? null : await errors is { Length: > 0 } text ? text : $"Exit code {process.ExitCode}.");
+        if (process.ExitCode == 0)
+            return (figures, null);
+        return (figures, await errors is { Length: > 0 } text ? text : $"Exit code {process.ExitCode}.");
     }
 
     private sealed record Result(Catalogue.Entry Entry, List<string> Figures, string? Failure, TimeSpan Duration);
