@@ -30,7 +30,8 @@ internal sealed unsafe class GlyphAtlas(Action beforeReuse) : IDisposable
         fixed (byte* blank = new byte[Side * Side])
         {
             var format = PixelFormat.UncompressedGrayscale;
-            var texture = Raylib.LoadTextureFromImage(new Image { Data = blank, Width = Side, Height = Side, Mipmaps = 1, Format = format });
+            var image = new Image { Data = blank, Width = Side, Height = Side, Mipmaps = 1, Format = format };
+            var texture = Raylib.LoadTextureFromImage(image);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             return texture;
         }
