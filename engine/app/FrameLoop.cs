@@ -33,6 +33,7 @@ public static class FrameLoop
 
         while (!App.IsSuspended && Time.TakeFixedStep())
             FixedStep();
+        Simulation.ShowBetweenSteps();
 
         Lifecycle.Run(Callback.Update);
 
@@ -42,6 +43,7 @@ public static class FrameLoop
 
         Lifecycle.Run(Callback.LateUpdate);
         TweenRunner.Advance(UpdateKind.Late);
+        OrbitRig.MoveCameras();
 
         Lifecycle.DestroyPending();
         UICanvas.LayOutAll();
@@ -85,8 +87,10 @@ public static class FrameLoop
     private static void FixedStep()
     {
         Time.InFixedStep = true;
+        Simulation.BeginStep();
         Lifecycle.Run(Callback.FixedUpdate);
         TweenRunner.Advance(UpdateKind.Fixed);
+        Simulation.Step();
         Time.InFixedStep = false;
     }
 }

@@ -11,6 +11,11 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
 
     public Bounds Union(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Grown(float margin) => this with { Extents = Extents + new Vector3(margin) };
+
+    /// <summary>The box around everywhere that this one passes on a straight move.</summary>
+    public Bounds Swept(Vector3 way) => new(Center + way / 2f, Extents + Vector3.Abs(way) / 2f);
+
     /// <summary>The smallest axis-aligned box around this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Center, matrix),

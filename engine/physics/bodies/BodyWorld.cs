@@ -1,0 +1,143 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Tumbletop.Engine;
+
+/// <summary>
+/// Steps the loose bodies. The solver is given masses, joints and contact points but no shapes: the level stays in the
+/// one collider tree, and while nothing is loose the solver does not run at all.
+/// </summary>
+internal static class BodyWorld
+{
+    /// <summary>Chains of joints stretch with fewer.</summary>
+    private const int Substeps = 4;
+
+    private static readonly List<Body> s_loose = [];
+    private static readonly List<ColliderPart> s_near = [];
+    private static readonly HashSet<Arbiter> s_current = [];
+    private static readonly List<Arbiter> s_stale = [];
+    private static bool s_needsOrdering;
+
+    public static World Solver => field ??= new World
+    {
+        SolveMode = SolveMode.Deterministic,
+        SubstepCount = Substeps,
+        AllowDeactivation = false,
+    };
+
+    public static void Add(Body body)
+    {
+        s_loose.Add(body);
+        NoteNewOrder();
+    }
+
+    public static void Remove(Body body)
+    {
+        s_loose.Remove(body);
+        if (body.Solved is { } solved)
+            Solver.Remove(solved);
+    }
+
+    public static void NoteNewOrder() => s_needsOrdering = true;
+
+    public static void BeginStep()
+    {
+        foreach (var body in ParentsFirst())
+            body.Pose.BeginStep();
+    }
+
+    public static void ShowBetweenSteps()
+    {
+        foreach (var body in ParentsFirst())
+            body.Pose.ShowBetweenSteps();
+    }
+
+    public static void Step()
+    {
+        if (s_loose.Count == 0)
+            return;
+
+        ColliderTree.CatchUp();
+        foreach (var body in ParentsFirst())
+            body.WriteToSolver();
+        foreach (var body in s_loose)
+        {
+            body.Find<RagdollJoint>()?.Tie(body.Solved!);
+            foreach (var collider in body.Colliders)
+                FindContacts(body, collider);
+        }
+        DropStaleContacts();
+
+        Solver.Gravity = Physics.Gravity;
+        Solver.Step(Time.FixedDelta, multiThread: false);
+        foreach (var body in s_loose)
+            body.ReadFromSolver();
+    }
+
+    /// <summary>Posing a parent moves its children, so they must be posed after it.</summary>
+    private static List<Body> ParentsFirst()
+    {
+        if (s_needsOrdering)
+            s_loose.Sort(static (a, b) => Depth(a.Transform) - Depth(b.Transform));
+        s_needsOrdering = false;
+        return s_loose;
+
+        static int Depth(Transform transform) => transform.Parent is { } parent ? Depth(parent) + 1 : 0;
+    }
+
+    private static void FindContacts(Body body, Collider own)
+    {
+        if (!own.IsActiveAndEnabled || own.IsTrigger)
+            return;
+
+        foreach (var part in own.Parts)
+        {
+            ColliderTree.Search(part.Shape.Bounds.Swept(body.Velocity * Time.FixedDelta).Grown(Contacts.ExitGap), s_near);
+            foreach (var near in s_near)
+            {
+                // A figure falls out of its own motor's capsule, so capsules are no obstacle to bodies.
+                var other = near.Collider;
+                if (!other.IsTrigger && other.Motor is null && other.Body?.Figure != body.Figure && Physics.LayersCollide(own, other))
+                    AddContact(body, part, near);
+            }
+        }
+    }
+
+    /// <summary>A contact is handed over while it is still a step away, which is what keeps fast bodies out of walls.</summary>
+    private static void AddContact(Body body, ColliderPart part, ColliderPart obstacle)
+    {
+        var other = obstacle.Collider.Body?.Solved ?? obstacle.Collider.Mover?.Solved ?? Solver.NullBody;
+        var separation = Separation.Deep(part.Shape, obstacle.Shape);
+        var approach = MathF.Max(0f, Vector3.Dot((Vector3)other.Velocity - body.Velocity, separation.Normal));
+        var gapAfterStep = separation.Gap - approach * Time.FixedDelta;
+        if (separation.IsBuried || gapAfterStep > Contacts.ExitGap)
+            return;
+
+        Contacts.NoteGap(part.Collider, obstacle.Collider, gapAfterStep, separation.Normal * approach * body.Mass);
+        if (other.MotionType == MotionType.Dynamic && obstacle.Id > part.Id)
+            return;
+
+        Solver.GetOrCreateArbiter(obstacle.Id, part.Id, other, body.Solved!, out var arbiter);
+        Solver.RegisterContact(arbiter, separation.Point, separation.Point + separation.Normal * separation.Gap, separation.Normal);
+        s_current.Add(arbiter);
+    }
+
+    /// <summary>The solver remembers contact points, and would let a body rest on a platform that has vanished.</summary>
+    private static void DropStaleContacts()
+    {
+        foreach (var body in s_loose)
+        {
+            foreach (var arbiter in body.Solved!.Contacts)
+            {
+                if (s_current.Add(arbiter))
+                    s_stale.Add(arbiter);
+            }
+        }
+        foreach (var arbiter in s_stale)
+            Solver.Remove(arbiter);
+        s_stale.Clear();
+        s_current.Clear();
+    }
+}
