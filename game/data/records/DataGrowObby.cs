@@ -1,0 +1,18 @@
+using PolyType;
+
+namespace Game;
+
+/// <summary>The last checkpoint reached in GrowObby.</summary>
+[GenerateShape]
+public sealed partial class DataGrowObby : KDataBlock<DataGrowObby>
+{
+    [PropertyShape] private KValue<int>? _checkpointIndex;
+
+    public static KValue<int> checkpointIndex => instance._checkpointIndex!;
+
+    protected override void Init()
+    {
+        base.Init();
+        _checkpointIndex = SavedCount.CheckpointOrNone(_checkpointIndex);
+    }
+}

@@ -1,0 +1,18 @@
+using PolyType;
+
+namespace Game;
+
+/// <summary>The last checkpoint reached in HorrorObby.</summary>
+[GenerateShape]
+public sealed partial class DataHorrorObby : KDataBlock<DataHorrorObby>
+{
+    [PropertyShape] private KValue<int>? _checkpointIndex;
+
+    public static KValue<int> checkpointIndex => instance._checkpointIndex!;
+
+    protected override void Init()
+    {
+        base.Init();
+        _checkpointIndex = SavedCount.CheckpointOrNone(_checkpointIndex);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Game;
+
+public static class GameConstants
+{
+    public const int sceneHome = 1;
+    public const int sceneTheFloorIsLava = 3;
+
+    /// <summary>The tag of deadly surfaces, which bots jump over.</summary>
+    public const string tagKill = "Kill";
+}
