@@ -1,0 +1,6 @@
+namespace Game;
+
+public static class Constant
+{
+    public const string tagPlayer = "Player";
+}
