@@ -80,7 +80,8 @@ public sealed class AIFollowWaypoint : Component
         if (!_waypoint.IsAlive())
             return;
 
-        if (_waypoint.IsReached(Position))
+        var isInside = _waypoint.IsReached(Position);
+        if (isInside)
         {
             if (_waypoint.Transform.Position.Y - Position.Y > FallenDepth)
             {
@@ -91,7 +92,8 @@ public sealed class AIFollowWaypoint : Component
                 (_waypointPrevious, _waypoint, _waypointNext) = (_waypoint, _waypointNext, null);
         }
 
-        if (_waypointPrevious is not null)
+        // A bot may stop just short of its first box, and would stand there for good if it didn't aim again.
+        if (_waypointPrevious is not null || !isInside)
             ChaseWaypoint();
     }
 
