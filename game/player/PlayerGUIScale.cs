@@ -21,14 +21,14 @@ public sealed class PlayerGUIScale : Component
 
     protected override void OnAwake()
     {
-        _slider.Changed += Slider_OnValueChanged;
-        (_slider.Min, _slider.Max) = (FactoryCharacter.scaleMin, FactoryCharacter.scaleMax);
+        _slider.ValueChanged += Slider_OnValueChanged;
+        _slider.SetRange(FactoryCharacter.scaleMin, FactoryCharacter.scaleMax);
         _slider.Value = 1f;
     }
 
     private void Slider_OnValueChanged(float value)
     {
-        _sliderKnob.SetScale(Maths.Lerp(SmallestKnob, 1f, Maths.InverseLerp(_slider.Min, _slider.Max, value)));
+        _sliderKnob.SetScale(Maths.Lerp(SmallestKnob, 1f, _slider.NormalizedValue));
         eventValueChanged?.Invoke(value);
     }
 }

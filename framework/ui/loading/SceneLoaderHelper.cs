@@ -5,6 +5,9 @@ public static class SceneLoaderHelper
 {
     private static bool _isInitialized;
 
+    /// <summary>Whether a switch is under way, during which further ones are dropped.</summary>
+    public static bool IsLoading => SceneLoader.HasInstance && SceneLoader.Instance.isTransiting;
+
     public static void Load(int sceneBuildIndex) => LazyInit()?.Load(sceneBuildIndex);
 
     public static void Load(string sceneName) => LazyInit()?.Load(sceneName);
