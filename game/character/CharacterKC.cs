@@ -181,9 +181,7 @@ public sealed partial class CharacterKC : MonoCached, ICharacterController
         if (!_motor.IsOnStableGround)
             return;
 
-        // A motor that is switched off keeps its last speed, but its character isn't running.
-        var velocity = _motor.Enabled ? _motor.BaseVelocity : Vector3.Zero;
-        var forwardSpeed = transformCached.InverseTransformPoint(transformCached.Position + velocity).Z;
+        var forwardSpeed = transformCached.InverseTransformPoint(transformCached.Position + _motor.BaseVelocity).Z;
         _animator?.SetVelocityZ(Maths.InverseLerp(-_stableMoveSpeedMax, _stableMoveSpeedMax, forwardSpeed) * 2f - 1f);
     }
 

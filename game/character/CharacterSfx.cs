@@ -26,10 +26,9 @@ public sealed class CharacterSfx : MonoCached
         if (!_asFootsteps.IsAlive())
             return;
 
-        // A motor that is switched off keeps its last speed, but its character isn't walking.
         var motor = _kinematicController.motor;
         _asFootsteps.Transform.Position = transformCached.Position;
-        _asFootsteps.audioSource.Enabled = motor.Enabled && motor.IsOnStableGround && motor.BaseVelocity.Length() > _footstepThreshold;
+        _asFootsteps.audioSource.Enabled = motor.IsOnStableGround && motor.BaseVelocity.Length() > _footstepThreshold;
     }
 
     protected override void OnDisable() => _asFootsteps?.audioSource.Enabled = false;

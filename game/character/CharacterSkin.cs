@@ -60,7 +60,7 @@ public sealed class CharacterSkin : MonoCached
     }
 
     /// <summary>Brings a character's motor to where its ragdoll lies.</summary>
-    public void SetPos(Character character) => character.motor.Teleport(_pos.Position, character.Transform.Rotation);
+    public void SetPos(Character character) => character.motor.Teleport(_pos.Position);
 
     public void OnOffCarpet(bool isOn) => ShowCarpet(isRidden: isOn, isCarried: !isOn);
 

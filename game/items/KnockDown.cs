@@ -31,12 +31,8 @@ public sealed class KnockDown : Component
     private void Recover()
     {
         _character.controller.stateCurrent = CharacterKC.State.Default;
-        if (_character.state == Character.State.Normal || _character.isFrozen)
-        {
-            _character.motor.BaseVelocity = Vector3.Zero;
-            if (_character.rendererComp.skin is { isRagdoll: true } skin)
-                skin.SetPos(_character);
-        }
+        if ((_character.state == Character.State.Normal || _character.isFrozen) && _character.rendererComp.skin is { isRagdoll: true } skin)
+            skin.SetPos(_character);
 
         // The dead stay put, and the frozen get their motor back when they thaw.
         _character.motor.Enabled = _character.state == Character.State.Normal;

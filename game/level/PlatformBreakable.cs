@@ -98,7 +98,7 @@ public sealed class PlatformBreakable : Component, IContactListener
         foreach (var splinter in splinters)
             Release(splinter);
 
-        Physics.SetLayersCollide(layer, layer, false);
+        Physics.IgnoreLayerCollision(layer, layer);
         Find<Collider>()?.Destroy();
         Find<MeshRenderer>()?.Destroy();
         isBroken = true;

@@ -29,8 +29,8 @@ public sealed class PlatformFade : MonoCached, ICharacterCollidable
     protected override void OnStart()
     {
         _renderer = FindInChildren<MeshRenderer>();
-        if (MiniGameStatic.IsPlaying(MiniGameType.TowerOfHell) && Scenes.Find<TowerOfHell_Master>() is { } tower)
-            _renderer?.Material = tower.materialFade;
+        if (MiniGameStatic.IsPlaying(MiniGameType.TowerOfHell) && Scenes.Find<TowerOfHell_Master>()?.materialFade is { } towerFade)
+            _renderer?.Material = towerFade;
         _materialOrigin = _renderer?.Material ?? _materialOrigin;
     }
 

@@ -15,7 +15,7 @@ public sealed class AdsPlayerBanner : Component
 
     private void UpdateBanner(bool isEnabled)
     {
-        if (_isShow && isEnabled && !TandryConfig.CONFIG.freeAds)
+        if (_isShow && isEnabled && TandryConfig.CONFIG is not { freeAds: true })
             AdsHelper.ShowBanner();
         else
             TandryAdsSdk.HideBanner();

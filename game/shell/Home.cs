@@ -11,7 +11,7 @@ public sealed class Home : Component
 
     public void ShowInternet()
     {
-        if (Network.IsReachable)
+        if (Services.Network.IsReachable)
             ShowRating();
         else
             AskForNetworkAsync().Forget();

@@ -1,0 +1,102 @@
+namespace Game;
+
+/// <summary>
+/// Walks a bot over the stage ahead of its checkpoint and on to the next, and keeps it within a window of checkpoints
+/// around the player's. It sits on the bot's character, beside an <see cref="EasyObby_Character"/>.
+/// </summary>
+public abstract class EasyObby_BotBrain : Component
+{
+    private AI _ai = null!;
+    private AIWaypoint? _waypoint;
+    private bool _waypointChasing;
+
+    public EasyObby_Character CharacterEasyObby { get; private set; } = null!;
+
+    private static (int First, int Last) Window => (
+        EasyObby_Static.WorldData.CheckpointIndex + FactoryEasyObby.AICheckpointRange.X,
+        EasyObby_Static.WorldData.CheckpointIndex + FactoryEasyObby.AICheckpointRange.Y);
+
+    public void ReviveAtCheckpointNearPlayer()
+    {
+        PickCheckpointNearPlayer();
+        CharacterEasyObby.Revive();
+    }
+
+    public void UpdateCheckpointNearPlayer()
+    {
+        if (CharacterEasyObby.CheckpointCurrent is not { Index: var index } || index < Window.First || index > Window.Last)
+            PickCheckpointNearPlayer();
+    }
+
+    public void ChaseNextCheckpoint()
+    {
+        (_waypoint, _waypointChasing) = (null, false);
+        if (CharacterEasyObby.CheckpointCurrent is not { } checkpoint || GetStage(checkpoint.Index) is not { } stage)
+            return;
+
+        (_waypoint, _waypointChasing) = (stage.AIWaypoints.FirstOrDefault(), true);
+        ChaseNextWaypoint();
+    }
+
+    public void ChaseNextWaypoint()
+    {
+        if (!_waypointChasing)
+            ChaseNextCheckpoint();
+        else if (!_waypoint.IsAlive())
+            LeaveStage();
+        else if (_waypoint.type == AIWaypointType.WaitForDistance)
+            _ai.Chase(_waypoint.Transform);
+        else
+            _ai.Chase(_waypoint.GetRandomPosition());
+    }
+
+    public void IdleToNextWaypoint()
+    {
+        var next = _waypoint is { next.Length: > 0 } ? _waypoint.next.GetRandom() : null;
+        var awaited = next?.Transform ?? CharacterEasyObby.CheckpointNext?.Transform;
+        if (_waypoint?.type == AIWaypointType.WaitForDistance && awaited is not null)
+            _ai.IdleWaitForDistance(awaited, _waypoint.radius);
+        else
+            _ai.Idle();
+        _waypoint = next;
+    }
+
+    /// <summary>The stage that follows a checkpoint; null on a course without stages.</summary>
+    protected abstract EasyObby_Stage? GetStage(int checkpointIndex);
+
+    protected override void OnAwake()
+    {
+        _ai = Transform.Parent!.Get<AI>();
+        CharacterEasyObby = Get<EasyObby_Character>();
+    }
+
+    protected override void OnStart()
+    {
+        _ai.eventChaseComplete += IdleToNextWaypoint;
+        _ai.eventIdleComplete += ChaseNextWaypoint;
+        _ai.character.eventDie += Character_EventDie;
+        _ai.character.eventRevive += ChaseNextCheckpoint;
+        ReviveAtCheckpointNearPlayer();
+    }
+
+    private void Character_EventDie()
+    {
+        _waypoint = null;
+        UpdateCheckpointNearPlayer();
+    }
+
+    private void PickCheckpointNearPlayer()
+    {
+        if (EasyObby_WorldStatic.GetCheckpointRange(Window.First, Window.Last) is { Length: > 0 } near)
+            CharacterEasyObby.CheckpointCurrent = near.GetRandom();
+    }
+
+    private void LeaveStage()
+    {
+        _waypointChasing = false;
+        if (CharacterEasyObby.CheckpointNext is var next && next.IsAlive())
+            _ai.Chase(next.GetRandomPosition());
+        else
+            _ai.Idle();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Game;
+
+/// <summary>The root of a race level. Its checkpoints count in hierarchy order, from the start line to the finish.</summary>
+public sealed class ParkourRace_Level : Component
+{
+    public ParkourRace_Checkpoint[] checkpoints { get; private set; } = [];
+
+    public ParkourRace_Checkpoint StartLine => checkpoints[0];
+
+    public ParkourRace_Checkpoint Finish => checkpoints[^1];
+
+    protected override void OnAwake()
+    {
+        checkpoints = FindAllInChildren<ParkourRace_Checkpoint>();
+        foreach (var (index, checkpoint) in checkpoints.Index())
+            checkpoint.SetIndex(index);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Game;
+
+/// <summary>Loads a race level below itself. Its object carries the scene's <see cref="AIWaypointManager"/>.</summary>
+public sealed class ParkourRace_LevelConstructor : Component
+{
+    /// <param name="index">Wraps round the list of levels.</param>
+    public async Task<ParkourRace_Level> LoadLevelAsync(int index)
+    {
+        var instance = await FactoryParkourRace.levels.GetLoop(index).InstantiateAsync(Transform, Lifetime);
+        ParkourRace_Static.level = instance.Get<ParkourRace_Level>();
+        Get<AIWaypointManager>().Construct();
+        return ParkourRace_Static.level;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Game;
+
+/// <summary>
+/// The offer before a blade match: one of two swords for a rewarded ad, or a free start. Either starts the match.
+/// </summary>
+public sealed class BladeBall_WeaponSelect : Component
+{
+    private const int FirstOfferedId = 1;
+    private const int LastOfferedId = 7;
+    private const int PictureChild = 1;
+    private const float PopOutSeconds = 0.5f;
+
+    private bool _isAnswered;
+
+    public required UIPointerClick _btn_nothanks { private get; init; }
+
+    /// <summary>The second child of each option carries the image for its sword.</summary>
+    public required UIPointerClick _btn_option1 { private get; init; }
+    public required UIPointerClick _btn_option2 { private get; init; }
+
+    /// <summary>The swords' pictures by id.</summary>
+    public required List<Sprite> sprites { get; init; }
+    public AdsPlacement _adsPlacement { private get; init; } = AdsPlacement.BladeBall_Select_Weapon;
+
+    /// <summary>The sword of the first option.</summary>
+    public int a { get; private set; }
+
+    /// <summary>The sword of the second option.</summary>
+    public int b { get; private set; }
+
+    public void Init()
+    {
+        a = Rng.Range(FirstOfferedId, LastOfferedId + 1);
+        do
+            b = Rng.Range(FirstOfferedId, LastOfferedId + 1);
+        while (b == a);
+
+        _btn_option1.Transform.Children[PictureChild].Get<UIImage>().Sprite = sprites[a];
+        _btn_option2.Transform.Children[PictureChild].Get<UIImage>().Sprite = sprites[b];
+    }
+
+    public void SelectOption1() => Select(a);
+
+    public void SelectOption2() => Select(b);
+
+    public void NoThankClick()
+    {
+        if (TryStartMatch())
+            AdsHelper.ShowInterstitial(AdsPlacement.BladeBall_Select_Weapon_Cancel);
+    }
+
+    public void PopOut()
+    {
+        Shrink(_btn_nothanks);
+        Shrink(_btn_option1);
+        Shrink(_btn_option2).OnComplete(() => SceneObject.IsActive = false);
+
+        static Tween Shrink(Component button) => button.Transform.TweenScale(0f, PopOutSeconds).Eased(Ease.InBack);
+    }
+
+    protected override void OnStart()
+    {
+        Init();
+        _btn_option1.eventUp += SelectOption1;
+        _btn_option2.eventUp += SelectOption2;
+        _btn_nothanks.eventUp += NoThankClick;
+    }
+
+    private void Select(int swordId)
+    {
+        if (!_isAnswered)
+            AdsHelper.ShowRewarded(AdsHelper.IfEarned(this, Take), _adsPlacement);
+
+        void Take()
+        {
+            if (TryStartMatch())
+                StaticBus<Event_BladeBall_SelectWeapon>.Post(new(swordId));
+        }
+    }
+
+    /// <summary>The buttons can still be tapped while they shrink away, and only the first answer counts.</summary>
+    private bool TryStartMatch()
+    {
+        if (_isAnswered)
+            return false;
+
+        _isAnswered = true;
+        PopOut();
+        SlapBattle_Manager.Instance.bladeBallManager.StartGame();
+        return true;
+    }
+}
