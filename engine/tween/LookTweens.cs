@@ -23,9 +23,9 @@ public static class LookTweens
         Tween.Value(image, () => image.FillAmount, to, duration, fill => image.FillAmount = fill);
 
     /// <param name="snapping">Whether the position takes whole units only.</param>
-    public static Tween<Vector2> TweenAnchoredPosition(this UIRect rect, Vector2 to, float duration, bool snapping = false) => new(
-        rect, () => rect.AnchoredPosition, to, duration,
-        value => rect.AnchoredPosition = snapping ? Vector2.Round(value) : value, Vector2.Lerp);
+    public static Tween<Vector2> TweenAnchoredPosition(this UIRect rect, Vector2 to, float duration, bool snapping = false) =>
+        new(rect, () => rect.AnchoredPosition, to, duration,
+            value => rect.AnchoredPosition = snapping ? Vector2.Round(value) : value, Vector2.Lerp);
 
     public static Tween<Vector3> TweenAnchoredPosition(this UIRect rect, Vector3 to, float duration, bool snapping = false) =>
         Tween.Value(rect, () => rect.AnchoredPosition3D, to, duration,

@@ -81,7 +81,7 @@ public static class TransformTweens
         RotateMode.Beyond360 => Vector3.Lerp,
         RotateMode.AddWorld => (from, by, t) => (Quaternion.Euler(by * t) * Quaternion.Euler(from)).ToEuler(),
         RotateMode.AddLocal => (from, by, t) => (Quaternion.Euler(from) * Quaternion.Euler(by * t)).ToEuler(),
-        _ => (from, to, t) =>
-            from + t * new Vector3(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z)),
+        _ => (from, to, t) => from + t * new Vector3(
+            Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z)),
     };
 }

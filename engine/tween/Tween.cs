@@ -66,7 +66,7 @@ public abstract class Tween
 
     internal float TotalDuration => IsEndless && Duration > 0f ? float.PositiveInfinity : Duration * LoopCount;
 
-    /// <summary>Changes whenever the tween is moved or killed, so that a move can tell that a callback has overtaken it.</summary>
+    /// <summary>Changes with every move and kill, so that a move can tell when a callback has overtaken it.</summary>
     private protected int Revision { get; private set; }
 
     /// <summary>How many times the whole change has been added before this pass, by incremental loops here and above.</summary>
@@ -97,7 +97,8 @@ public abstract class Tween
         new(owner, get, to, duration, set, Color.Lerp);
 
     /// <summary>Calls an action after a span of game time; when looped, after each span.</summary>
-    public static Tween Delay(Entity owner, float seconds, Action? action) => new Timer(owner, seconds) { StepCompleted = action };
+    public static Tween Delay(Entity owner, float seconds, Action? action) =>
+        new Timer(owner, seconds) { StepCompleted = action };
 
     public static Tween UnscaledDelay(Entity owner, float seconds, Action? action) => Delay(owner, seconds, action).Unscaled();
 
@@ -132,7 +133,7 @@ public abstract class Tween
         Seek(BeforeStart, isQuiet: true);
     }
 
-    /// <summary>Jumps to the end and reports completion; what a sequence holds is not called back. An endless tween has no end.</summary>
+    /// <summary>Jumps to the end, if there is one, and reports completion. What a sequence holds is not called back.</summary>
     public void Complete()
     {
         if (!CanBeControlled || IsComplete || float.IsInfinity(TotalDuration))

@@ -27,5 +27,6 @@ public sealed class Tween<T> : Tween where T : struct
         return StartingAt(start);
     }
 
-    private protected override void Show(float time, bool isQuiet) => _set(_blend(_start ??= _get(), _end, Laps + Progress(time)));
+    private protected override void Show(float time, bool isQuiet) =>
+        _set(_blend(_start ??= _get(), _end, Laps + Progress(time)));
 }

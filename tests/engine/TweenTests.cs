@@ -8,7 +8,7 @@ public sealed class TweenTests
         foreach (var ease in Enum.GetValues<Ease>())
         {
             for (var i = 0; i < 1000; i++)
-                Assert.True(MathF.Abs(ease.Evaluate((i + 1) / 1000f) - ease.Evaluate(i / 1000f)) < 0.02f, $"{ease} jumps at {i}.");
+                Assert.True(MathF.Abs(ease.Evaluate((i + 1) / 1000f) - ease.Evaluate(i / 1000f)) < 0.02f, $"{ease} jumps.");
         }
         Assert.Equal(1.1f, Ease.OutBack.Evaluate(0.58f), 0.001f);
     }

@@ -119,13 +119,14 @@ public sealed class BladeBall_Ball : Component
         if (!canMove || !target.IsAlive())
             return;
 
-        _rb.Velocity = Transform.Forward * speed;
+        // The transform trails the body, so steering from it would lose part of every turn.
+        _rb.Velocity = _rb.Rotation * Vector3.Forward * speed;
         var lead = Maths.InverseLerp(_minDistancePredict, _maxDistancePredict, DistanceTo(target));
         var targetVelocity = target.Find<CharacterMotor>()?.Velocity ?? Vector3.Zero;
         var predicted = target.Position + ChestOffset + targetVelocity * (lead * _maxTimePrediction);
-        var weave = Transform.Right * (MathF.Cos(Time.Now * _deviationSpeed) * _deviationAmount * lead);
-        var wanted = Quaternion.Look(predicted + weave - Transform.Position);
-        _rb.MoveRotation(Quaternion.RotateTowards(Transform.Rotation, wanted, rotateSpeed * Time.Delta));
+        var weave = _rb.Rotation * Vector3.Right * (MathF.Cos(Time.Now * _deviationSpeed) * _deviationAmount * lead);
+        var wanted = Quaternion.Look(predicted + weave - _rb.Position);
+        _rb.MoveRotation(Quaternion.RotateTowards(_rb.Rotation, wanted, rotateSpeed * Time.Delta));
     }
 
     private void Init()
