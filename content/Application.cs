@@ -1,3 +1,6 @@
+using Kavrin;
+using Kavrin.Pool;
+
 namespace Tumbletop.Content;
 
 /// <summary>Puts the game together. The window, the playtests and the tests all start what this returns.</summary>
@@ -6,5 +9,10 @@ public static class Application
     public static AppDefinition Compose() => new()
     {
         Scenes = [new Scene("Splash", _ => { }), new Scene("Home", _ => { })],
+        Resources = new Dictionary<string, Func<ConfigAsset>>
+        {
+            [KFactory.ResourcePath] = () => new KFactory { _sceneLoaderPrefab = LoadingScreen.Template },
+        },
+        BeforeFirstScene = PoolPrefabShared.Init,
     };
 }

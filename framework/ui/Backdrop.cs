@@ -13,7 +13,5 @@ internal static class Backdrop
 
     /// <summary>Makes the image clear now, and returns the fade back to its colour.</summary>
     public static Tween FadeIn(UIImage image, float duration) =>
-        Tween.Value(image, () => image.Color, image.Color, duration, color => image.Color = color)
-            .From(image.Color.WithAlpha(0f))
-            .Eased(Ease.Linear);
+        image.TweenAlpha(image.Color.A, duration).From(0f).Eased(Ease.Linear);
 }

@@ -22,5 +22,5 @@ public sealed class AnimationSequenceStepCanvasGroup : AnimationSequenceStepActi
     }
 
     private static Tween Fade(UIGroup group, float start, float end, float duration) =>
-        Tween.Value(group, start, end, duration, alpha => group.Alpha = alpha);
+        group.TweenAlpha(end, duration).StartingAt(start);
 }

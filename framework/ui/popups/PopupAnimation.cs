@@ -28,8 +28,7 @@ public sealed class PopupAnimationFade : PopupAnimation
 {
     public override string displayName => "Fade";
 
-    protected override Tween GetTween(Popup popup, float duration) =>
-        Tween.Value(popup, 0f, 1f, duration, alpha => popup.canvasGroup.Alpha = alpha).From(0f);
+    protected override Tween GetTween(Popup popup, float duration) => popup.canvasGroup.TweenAlpha(1f, duration).From(0f);
 }
 
 /// <summary>Grows the popup, or a part of it, into place.</summary>

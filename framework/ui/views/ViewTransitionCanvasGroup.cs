@@ -17,6 +17,6 @@ public sealed class ViewTransitionCanvasGroup : ViewTransition
             return null;
 
         var (start, end) = (_keepStart ? group.Alpha : _alphaStart, _keepEnd ? group.Alpha : _alphaEnd);
-        return Tween.Value(group, start, end, duration, alpha => group.Alpha = alpha).Eased(_ease);
+        return group.TweenAlpha(end, duration).StartingAt(start).Eased(_ease);
     }
 }
