@@ -14,7 +14,8 @@ public static class LoadingScreen
 
     private const string Title = "LOADING";
 
-    private static readonly Color[] s_toyColors = [Palette.Pink, Palette.Yellow, Palette.Green, Palette.Orange, Palette.Purple, Palette.Teal];
+    private static readonly Color[] s_toyColors =
+        [Palette.Pink, Palette.Yellow, Palette.Green, Palette.Orange, Palette.Purple, Palette.Teal];
 
     private static readonly string[] s_tips =
     [

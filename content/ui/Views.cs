@@ -2,21 +2,25 @@ using Kavrin;
 
 namespace Tumbletop.Content;
 
-/// <summary>Makes a template's root a view that comes and goes in the theme's way. Build the screen on the view's <c>Body</c>.</summary>
+/// <summary>
+/// Makes a template's root a view that comes and goes in the theme's way. Build the screen on the view's
+/// <c>Body</c>.
+/// </summary>
 public static class Views
 {
     private const float OpenDuration = 0.32f;
     private const float CloseDuration = 0.2f;
 
     /// <summary>The share of the opening after which a dialog is opaque, so that its bounce is seen solid.</summary>
-    private const float DialogFadeShare = 0.2f;
+    private const float PopFade = 0.2f;
+    private const float PopStartScale = 0.6f;
 
     extension(SceneObject root)
     {
         /// <summary>A view that pops up over the dimmed game.</summary>
         /// <param name="closesOnBackground">Whether a click beside the dialog closes it.</param>
         /// <param name="hideOnBlock">Whether it steps aside while another view is above it.</param>
-        public View Dialog(bool closesOnBackground = false, bool hideOnBlock = false) => Build(root, DialogFadeShare, Grow(0.6f), new View
+        public View Dialog(bool closesOnBackground = false, bool hideOnBlock = false) => Build(root, PopFade, Grow(), new View
         {
             _openDuration = OpenDuration,
             _closeDuration = CloseDuration,
@@ -25,7 +29,8 @@ public static class Views
         });
 
         /// <summary>A view that fades in over the whole window. It brings its own backdrop.</summary>
-        public View Page() => Build(root, fadeShare: 1f, motion: null, new View { _openDuration = OpenDuration, _closeDuration = CloseDuration });
+        public View Page() =>
+            Build(root, fadeShare: 1f, motion: null, new View { _openDuration = OpenDuration, _closeDuration = CloseDuration });
 
         /// <summary>A view that stays up during play, under every dialog, and leaves the game in reach.</summary>
         public View HeadsUp(bool hideOnBlock = false) => Build(root, fadeShare: 1f, motion: null, new View
@@ -65,5 +70,6 @@ public static class Views
         return view;
     }
 
-    private static ViewTransitionTransformScale Grow(float from) => new() { _valueStart = new Vector3(from), _ease = Ease.OutBack };
+    private static ViewTransitionTransformScale Grow(float from = PopStartScale) =>
+        new() { _valueStart = new Vector3(from), _ease = Ease.OutBack };
 }

@@ -16,7 +16,8 @@ public static class KDebug
 
     public static void LogError(object? message, Color? color = null) => EngineLog.Error(GetLog(message, color));
 
-    public static void Log(object header, object? message, Color? headerColor = null) => EngineLog.Info(GetLog(header, message, headerColor));
+    public static void Log(object header, object? message, Color? headerColor = null) =>
+        EngineLog.Info(GetLog(header, message, headerColor));
 
     public static void LogWarning(object header, object? message, Color? headerColor = null) =>
         EngineLog.Warning(GetLog(header, message, headerColor));
@@ -26,9 +27,11 @@ public static class KDebug
 
     public static void Log<T>(object? message, Color? headerColor = null) => Log(typeof(T).FullName!, message, headerColor);
 
-    public static void LogWarning<T>(object? message, Color? headerColor = null) => LogWarning(typeof(T).FullName!, message, headerColor);
+    public static void LogWarning<T>(object? message, Color? headerColor = null) =>
+        LogWarning(typeof(T).FullName!, message, headerColor);
 
-    public static void LogError<T>(object? message, Color? headerColor = null) => LogError(typeof(T).FullName!, message, headerColor);
+    public static void LogError<T>(object? message, Color? headerColor = null) =>
+        LogError(typeof(T).FullName!, message, headerColor);
 
     public static string GetLog(object? message, Color? color = null) =>
         color is { } c ? $"<color=#{ToByte(c.R):X2}{ToByte(c.G):X2}{ToByte(c.B):X2}>{message}</color>" : $"{message}";

@@ -1,6 +1,8 @@
 namespace Kavrin;
 
-/// <summary>A component whose frame work is driven by <see cref="MonoCallback"/>, in the order the components were enabled.</summary>
+/// <summary>
+/// A component whose frame work is driven by <see cref="MonoCallback"/>, in the order the components were enabled.
+/// </summary>
 public abstract class MonoBase : Component
 {
     public Transform TransformCached => Transform;

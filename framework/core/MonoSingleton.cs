@@ -1,6 +1,9 @@
 namespace Kavrin;
 
-/// <summary>A component that exists once: found or made on first use, and kept across scenes unless its class says otherwise.</summary>
+/// <summary>
+/// A component that exists once: found or made on first use, and kept across scenes unless its class says
+/// otherwise.
+/// </summary>
 public abstract class MonoSingleton<T> : MonoBase where T : MonoSingleton<T>
 {
     private static T? s_instance;

@@ -1,6 +1,8 @@
 namespace Kavrin;
 
-/// <summary>States by label, each with a start, an update and a stop. Its owner adds the states, picks one and updates it.</summary>
+/// <summary>
+/// States by label, each with a start, an update and a stop. Its owner adds the states, picks one and updates it.
+/// </summary>
 public sealed class StateMachine<TLabel> where TLabel : notnull
 {
     private readonly Dictionary<TLabel, State> stateDictionary = [];
@@ -29,7 +31,8 @@ public sealed class StateMachine<TLabel> where TLabel : notnull
     }
 
     /// <summary>Adds a whole machine as one state. Leaving that state leaves the nested machine as it stands.</summary>
-    public void AddState<TSubStateLabel>(TLabel label, StateMachine<TSubStateLabel> subMachine, TSubStateLabel subMachineStartState)
+    public void AddState<TSubStateLabel>(
+        TLabel label, StateMachine<TSubStateLabel> subMachine, TSubStateLabel subMachineStartState)
         where TSubStateLabel : notnull =>
         AddState(label, () => subMachine.ChangeState(subMachineStartState), subMachine.Update);
 

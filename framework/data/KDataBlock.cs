@@ -33,7 +33,10 @@ public abstract class KDataBlock<T> where T : KDataBlock<T>, IShapeable<T>, new(
         KDataHelper.DeleteInDevice(FileName);
     }
 
-    /// <summary>Runs on a new and on a loaded record alike. An override calls this, then fills the fields that are still empty.</summary>
+    /// <summary>
+    /// Runs on a new and on a loaded record alike. An override calls this, then fills the fields that are still
+    /// empty.
+    /// </summary>
     protected virtual void Init()
     {
         if (MonoCallback.Instance is { } hub)

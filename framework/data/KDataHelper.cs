@@ -5,7 +5,10 @@ using EngineLog = Tumbletop.Engine.Log;
 
 namespace Kavrin;
 
-/// <summary>The file store of the saved records. A file is replaced whole or not at all, and one that can't be read is kept aside.</summary>
+/// <summary>
+/// The file store of the saved records. A file is replaced whole or not at all, and one that can't be read is kept
+/// aside.
+/// </summary>
 public static class KDataHelper
 {
     private static readonly string s_deviceFolderName = "Kavrin";

@@ -23,7 +23,9 @@ public static class ExtensionsGameObject
 
     extension<T>(T original) where T : Entity
     {
-        /// <summary>Copies a live model, in place or under a parent, and returns the copy's counterpart of the original.</summary>
+        /// <summary>
+        /// Copies a live model, in place or under a parent, and returns the copy's counterpart of the original.
+        /// </summary>
         public T Create(Transform? parent = null, bool worldPositionStays = false)
         {
             var copy = original.SceneObject.CopyModel();
@@ -55,7 +57,10 @@ public static class ExtensionsGameObject
 
         public void SetActiveChildren(bool isActive) => target.Transform.SetActiveChildren(isActive);
 
-        /// <summary>The box around everything that the object and its active descendants draw; empty at the origin for nothing.</summary>
+        /// <summary>
+        /// The box around everything that the object and its active descendants draw; empty at the origin for
+        /// nothing.
+        /// </summary>
         public Bounds GetRendererBounds()
         {
             Bounds? union = null;

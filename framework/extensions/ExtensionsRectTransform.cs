@@ -8,8 +8,10 @@ public static class ExtensionsRectTransform
         public void SetWidth(float width) => rectTransform.Size = rectTransform.Size with { X = width };
         public void SetHeight(float height) => rectTransform.Size = rectTransform.Size with { Y = height };
 
-        public void SetAnchoredPositionX(float x) => rectTransform.AnchoredPosition = rectTransform.AnchoredPosition with { X = x };
-        public void SetAnchoredPositionY(float y) => rectTransform.AnchoredPosition = rectTransform.AnchoredPosition with { Y = y };
+        public void SetAnchoredPositionX(float x) =>
+            rectTransform.AnchoredPosition = rectTransform.AnchoredPosition with { X = x };
+        public void SetAnchoredPositionY(float y) =>
+            rectTransform.AnchoredPosition = rectTransform.AnchoredPosition with { Y = y };
 
         public void TranslateX(float x) => rectTransform.TranslateXY(x, 0f);
         public void TranslateY(float y) => rectTransform.TranslateXY(0f, y);

@@ -27,7 +27,8 @@ public static class ExtensionsSprite
         public Vector2 NormalizedPivot() => sprite.Pivot;
 
         /// <summary>The sprite's edges as fractions of its texture; all 0 without a texture.</summary>
-        public void GetUVs(out float uvLeft, out float uvTop, out float uvRight, out float uvBottom, bool flipX = false, bool flipY = false)
+        public void GetUVs(
+            out float uvLeft, out float uvTop, out float uvRight, out float uvBottom, bool flipX = false, bool flipY = false)
         {
             var uv = UvRect(sprite);
             (uvLeft, uvTop, uvRight, uvBottom) = (uv.X, uv.Max.Y, uv.Max.X, uv.Y);
@@ -45,7 +46,8 @@ public static class ExtensionsSprite
         }
 
         /// <summary>Shifts a box that is centred on a point so that the sprite's pivot lies on that point.</summary>
-        public void FixPosByPivot(ref float left, ref float top, ref float right, ref float bottom, bool flipX = false, bool flipY = false)
+        public void FixPosByPivot(
+            ref float left, ref float top, ref float right, ref float bottom, bool flipX = false, bool flipY = false)
         {
             var toCenter = (Anchor.Center - sprite.NormalizedPivot()) * new Vector2(flipX ? -1f : 1f, flipY ? -1f : 1f);
             var shift = new Vector2(right - left, top - bottom) * toCenter;

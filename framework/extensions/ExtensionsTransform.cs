@@ -100,7 +100,8 @@ public static class ExtensionsTransform
         }
 
         /// <summary>The same walk, with each object's first component of a type or null.</summary>
-        public void RecursiveAction<T>(Action<T?> action) where T : class => transform.RecursiveAction(each => action(each.Find<T>()));
+        public void RecursiveAction<T>(Action<T?> action) where T : class =>
+            transform.RecursiveAction(each => action(each.Find<T>()));
     }
 
     private static void ForEachChildBackward(Transform parent, Action<SceneObject> action)

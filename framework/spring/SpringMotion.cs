@@ -6,7 +6,8 @@ public static class SpringMotion
     private const float Epsilon = 0.0001f;
 
     public static void CalcDampedSimpleHarmonicMotion(
-        ref float position, ref float velocity, float equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio)
+        ref float position, ref float velocity, float equilibriumPosition,
+        float deltaTime, float angularFrequency, float dampingRatio)
     {
         var step = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio);
         UpdateDampedSpringMotion(ref position, ref velocity, equilibriumPosition, step);
@@ -31,7 +32,8 @@ public static class SpringMotion
         UpdateDampedSpringMotion(ref position.Z, ref velocity.Z, equilibriumPosition.Z, step);
     }
 
-    private static DampedSpringMotionParams CalcDampedSpringMotionParams(float deltaTime, float angularFrequency, float dampingRatio)
+    private static DampedSpringMotionParams CalcDampedSpringMotionParams(
+        float deltaTime, float angularFrequency, float dampingRatio)
     {
         if (angularFrequency < Epsilon)
             return new DampedSpringMotionParams(1f, 0f, 0f, 1f);
@@ -88,5 +90,6 @@ public static class SpringMotion
     }
 
     /// <summary>How much of the old offset and velocity goes into the new offset and velocity.</summary>
-    private readonly record struct DampedSpringMotionParams(float posPosCoef, float posVelCoef, float velPosCoef, float velVelCoef);
+    private readonly record struct DampedSpringMotionParams(
+        float posPosCoef, float posVelCoef, float velPosCoef, float velVelCoef);
 }

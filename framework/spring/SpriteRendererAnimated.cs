@@ -16,7 +16,8 @@ public sealed class SpriteRendererAnimated : Component
 
     private Sequence Build()
     {
-        var spriteRenderer = FindInChildren<SpriteRenderer>() ?? throw new InvalidOperationException($"{this} has no sprite renderer.");
+        var spriteRenderer = FindInChildren<SpriteRenderer>()
+            ?? throw new InvalidOperationException($"{this} has no sprite renderer.");
         var book = new Sequence(this);
         foreach (var frame in _frames)
             book.AppendCallback(() => spriteRenderer.Sprite = frame).AppendInterval(1f / _fps);

@@ -2,7 +2,10 @@ using Tumbletop.Platform;
 
 namespace Kavrin.Vibration;
 
-/// <summary>Plays the haptic patterns on a phone's vibrator, as well as its system's version allows. Elsewhere it does nothing.</summary>
+/// <summary>
+/// Plays the haptic patterns on a phone's vibrator, as well as its system's version allows. Elsewhere it does
+/// nothing.
+/// </summary>
 public static class VibrationAndroid
 {
     private const int FirstApiLevelWithEffects = 26;

@@ -38,7 +38,8 @@ public sealed class KCollectConfig : ConfigAsset
         {
             KUtilsHaltonSequence.Increment();
             var point = KUtilsHaltonSequence.currentPosition;
-            position = new Vector3(new Vector2(_spawnSampleRadius * MathF.Sqrt(point.X), 0f).RotateRadians(point.Y * MathF.Tau), 0f);
+            var reach = Vector2.UnitX * _spawnSampleRadius * MathF.Sqrt(point.X);
+            position = new Vector3(reach.RotateRadians(point.Y * MathF.Tau), 0f);
         }
         _spawnSamplePositions = positions;
         return this;

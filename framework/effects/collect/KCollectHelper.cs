@@ -3,7 +3,10 @@ namespace Kavrin;
 /// <summary>Starts collect effects.</summary>
 public static class KCollectHelper
 {
-    /// <summary>Sends items for a gained amount from a world position to their destination. Without one, it completes at once.</summary>
+    /// <summary>
+    /// Sends items for a gained amount from a world position to their destination. Without one, it completes at
+    /// once.
+    /// </summary>
     public static void Spawn(KCollectConfig config, int count, Vector3 spawnPosition, Action? onComplete = null)
     {
         var destination = KCollectDestinationHelper.Get(config);

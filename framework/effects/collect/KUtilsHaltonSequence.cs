@@ -7,7 +7,10 @@ public static class KUtilsHaltonSequence
 
     public static Vector3 currentPosition { get; private set; }
 
-    /// <summary>Moves to the next point, and returns its index. An axis that is left out keeps its value and misses that move.</summary>
+    /// <summary>
+    /// Moves to the next point, and returns its index. An axis that is left out keeps its value and misses that
+    /// move.
+    /// </summary>
     public static long Increment(bool useX = true, bool useY = true, bool useZ = true)
     {
         s_index++;

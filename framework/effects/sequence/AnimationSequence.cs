@@ -1,6 +1,9 @@
 namespace Kavrin;
 
-/// <summary>Turns a list of steps into one tween sequence when it is first needed, and can start and stop it with its own switch.</summary>
+/// <summary>
+/// Turns a list of steps into one tween sequence when it is first needed, and can start and stop it with its own
+/// switch.
+/// </summary>
 public sealed class AnimationSequence : MonoCached
 {
     private Sequence? _sequence;
@@ -31,10 +34,15 @@ public sealed class AnimationSequence : MonoCached
     public bool _isIndependentUpdate { private get; init; }
     public float _delay { private get; init; }
 
-    /// <summary>For a tool that plays the sequence outside the game: each step then first puts its target back as it found it.</summary>
+    /// <summary>
+    /// For a tool that plays the sequence outside the game: each step then first puts its target back as it found
+    /// it.
+    /// </summary>
     public bool isPreview { get; set; }
 
-    /// <summary>The live sequence. When there is none, one is built from the targets' present values, and plays by itself.</summary>
+    /// <summary>
+    /// The live sequence. When there is none, one is built from the targets' present values, and plays by itself.
+    /// </summary>
     public Sequence sequence => _sequence is { IsActive: true } live ? live : Build();
 
     public UIRect rectTransform => field ??= Get<UIRect>();

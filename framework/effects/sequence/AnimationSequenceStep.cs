@@ -39,5 +39,6 @@ public sealed class AnimationSequenceStepInterval : AnimationSequenceStep
 
     public override string DisplayName => "Interval";
 
-    public override void AddToSequence(AnimationSequence animationSequence) => animationSequence.sequence.AppendInterval(_duration);
+    public override void AddToSequence(AnimationSequence animationSequence) =>
+        animationSequence.sequence.AppendInterval(_duration);
 }

@@ -13,7 +13,8 @@ public abstract class AnimationSequenceStepColor<T> : AnimationSequenceStepActio
         var target = GetTarget(animationSequence);
         var current = Read(target);
         var (start, end) = (_changeStartValue ? _valueStart : current, _relative ? current + _value : _value);
-        return Tween.Value(target, start, end, GetDuration(_value.Magnitude() - current.Magnitude()), color => Write(target, color));
+        var duration = GetDuration(_value.Magnitude() - current.Magnitude());
+        return Tween.Value(target, start, end, duration, color => Write(target, color));
     }
 
     protected sealed override Tween GetResetTween(AnimationSequence animationSequence)

@@ -1,6 +1,9 @@
 namespace Kavrin;
 
-/// <summary>A step that changes one vector of a local pose. Unless it is given a start, it goes on from wherever the target then is.</summary>
+/// <summary>
+/// A step that changes one vector of a local pose. Unless it is given a start, it goes on from wherever the target
+/// then is.
+/// </summary>
 public abstract class AnimationSequenceStepTransform : AnimationSequenceStepAction<Transform>
 {
     public Vector3 _valueStart { private get; init; }

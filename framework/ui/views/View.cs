@@ -29,7 +29,10 @@ public sealed class View : MonoCached
     /// <summary>Whether the view hides while another is above it.</summary>
     public bool hideOnBlock => _hideOnBlock;
 
-    /// <summary>Whether the view stays up during play. Such a view never closes by itself, so it is stacked under the dialogs.</summary>
+    /// <summary>
+    /// Whether the view stays up during play. Such a view never closes by itself, so it is stacked under the
+    /// dialogs.
+    /// </summary>
     public bool isHeadsUp => _isHeadsUp;
 
     /// <summary>True from the start of a close on.</summary>
@@ -84,7 +87,9 @@ public sealed class View : MonoCached
             ProcessClose(isHiding: true).Forget();
     }
 
-    /// <summary>Takes every transition entity below the view as its animated parts. For a recipe to call when it is done.</summary>
+    /// <summary>
+    /// Takes every transition entity below the view as its animated parts. For a recipe to call when it is done.
+    /// </summary>
     public void GetTransitionEntities() => _transitionEntities = FindAllInChildren<ViewTransitionEntity>(includeInactive: true);
 
     protected override void OnDestroy() => _cancelToken.Cancel();

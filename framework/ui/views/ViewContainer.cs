@@ -18,7 +18,8 @@ public sealed class ViewContainer : MonoSingleton<ViewContainer>
     private bool _isTransiting => _pushScene == Scenes.LoadCount;
 
     /// <inheritdoc cref="ViewHelper.PushAsync"/>
-    public Task<View?> PushAsync(AssetRef reference) => _isTransiting ? Task.FromResult<View?>(null) : LoadAndOpen(reference, Lifetime);
+    public Task<View?> PushAsync(AssetRef reference) =>
+        _isTransiting ? Task.FromResult<View?>(null) : LoadAndOpen(reference, Lifetime);
 
     /// <inheritdoc cref="ViewHelper.PushInTurnAsync"/>
     public async Task<View> PushInTurnAsync(AssetRef reference, Component owner)

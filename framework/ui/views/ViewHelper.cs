@@ -15,5 +15,6 @@ public static class ViewHelper
     /// is destroyed or the scene changes first.
     /// </summary>
     public static Task<View> PushInTurnAsync(AssetRef reference, Component owner) =>
-        ViewContainer.Instance?.PushInTurnAsync(reference, owner) ?? Task.FromCanceled<View>(new CancellationToken(canceled: true));
+        ViewContainer.Instance?.PushInTurnAsync(reference, owner)
+        ?? Task.FromCanceled<View>(new CancellationToken(canceled: true));
 }

@@ -12,7 +12,8 @@ public abstract class ViewTransitionTransform : ViewTransition
     public sealed override Tween GetTween(ViewTransitionEntity entity, float duration)
     {
         var current = Read(entity);
-        return TweenTo(entity, _keepEnd ? current : _valueEnd, duration).StartingAt(_keepStart ? current : _valueStart).Eased(_ease);
+        var (start, end) = (_keepStart ? current : _valueStart, _keepEnd ? current : _valueEnd);
+        return TweenTo(entity, end, duration).StartingAt(start).Eased(_ease);
     }
 
     protected abstract Vector3 Read(ViewTransitionEntity entity);

@@ -4,7 +4,9 @@ using Tumbletop.Content;
 
 namespace Tumbletop.Playtest;
 
-/// <summary>Uses each part of the framework once inside the composed application, through real clicks and a real relaunch.</summary>
+/// <summary>
+/// Uses each part of the framework once inside the composed application, through real clicks and a real relaunch.
+/// </summary>
 internal sealed class FrameworkTour() : Scenario("framework")
 {
     private const int Reward = 55;
@@ -29,7 +31,8 @@ internal sealed class FrameworkTour() : Scenario("framework")
     {
         root.Stretched().Add<UIGroup>();
         root.Panel(640, 300, Palette.Teal).InkLabel("A popup!").Stretched(60f);
-        root.Add(new Popup { _animations = [new PopupAnimationBackground(), new PopupAnimationFade(), new PopupAnimationScale()] });
+        PopupAnimation[] animations = [new PopupAnimationBackground(), new PopupAnimationFade(), new PopupAnimationScale()];
+        root.Add(new Popup { _animations = animations });
     });
 
     public override IEnumerable<Run> Runs => [new("tour", Tour, Recall)];
