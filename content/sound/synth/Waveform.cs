@@ -1,0 +1,10 @@
+namespace Tumbletop.Content;
+
+internal enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}
