@@ -1,5 +1,7 @@
 using Kavrin;
 using Kavrin.Pool;
+using Tandry;
+using Tumbletop.Platform;
 
 namespace Tumbletop.Content;
 
@@ -8,11 +10,16 @@ public static class Application
 {
     public static AppDefinition Compose() => new()
     {
-        Scenes = [new Scene("Splash", _ => { }), new Scene("Home", _ => { })],
+        Scenes = [SplashScreen.Scene, new Scene("Home", _ => { })],
         Resources = new Dictionary<string, Func<ConfigAsset>>
         {
             [KFactory.ResourcePath] = () => new KFactory { _sceneLoaderPrefab = LoadingScreen.Template },
+            [TandryConfig.ResourcePath] = SdkConfig.Make,
         },
-        BeforeFirstScene = PoolPrefabShared.Init,
+        BeforeFirstScene = () =>
+        {
+            PoolPrefabShared.Init();
+            Services.Start(new HouseAds());
+        },
     };
 }

@@ -6,15 +6,16 @@ namespace Tumbletop.Platform;
 /// </summary>
 public static class Services
 {
+    private static AdService? s_ads;
+
     public static Settings Settings { get => field ??= SettingsFile.Read(App.DataDirectory); set; }
 
     public static INetwork Network { get => field ??= new DesktopNetwork(Settings); set; }
 
-    /// <summary>The ad service has no look of its own, so the application supplies it.</summary>
     public static AdService Ads
     {
-        get => field ?? throw new InvalidOperationException("The application has supplied no ad service.");
-        set;
+        get => s_ads ?? throw new InvalidOperationException("The services have not been started.");
+        set => s_ads = value;
     }
 
     public static IAnalytics Analytics { get => field ??= new LocalAnalytics(App.DataDirectory); set; }
@@ -31,4 +32,12 @@ public static class Services
     public static IVibratorBridge? Vibrator { get; set; }
 
     public static Func<Uri, ISocket> CreateSocket { get; set; } = address => new ReconnectingSocket(address);
+
+    /// <summary>Gives the ad service its look, and reads the settings now, while a fault in them can still stop the start.</summary>
+    /// <exception cref="StartupException">The settings file can't be used.</exception>
+    public static void Start(IAdPresenter adPresenter)
+    {
+        _ = Settings;
+        s_ads ??= new AdService(adPresenter);
+    }
 }

@@ -78,4 +78,21 @@ public static class Icons
     public const string Tower = "\uE9D0";
     public const string Cloud = "\uE1AA";
     public const string Cube = "\uE1DA";
+
+    public const string Robot = "\uE762";
+    public const string Balloon = "\uE76C";
+    public const string IceCream = "\uE804";
+    public const string Pizza = "\uE796";
+    public const string Cookie = "\uE6CA";
+    public const string Sock = "\uECCE";
+    public const string Cat = "\uE748";
+    public const string Rabbit = "\uEAC2";
+    public const string Fish = "\uE728";
+    public const string Bird = "\uE72C";
+    public const string Ghost = "\uE62A";
+    public const string Saucer = "\uEB4A";
+    public const string Cow = "\uEABE";
+    public const string Umbrella = "\uE684";
+    public const string Cactus = "\uE918";
+    public const string Rainbow = "\uE598";
 }

@@ -56,16 +56,17 @@ public sealed class UIRenderer : IDisposable
         * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation * Quaternion.Conjugate(thing.Rotation))
         * Matrix4x4.CreateTranslation(thing.Position);
 
-    /// <summary>An image's area. One that fills its canvas, as a backdrop does, also reaches behind the reserved strip.</summary>
+    /// <summary>An image's area. One that fills its canvas, as a backdrop does, also reaches behind the reserved strips.</summary>
     private static Rect AreaOf(UIImage image, UICanvas canvas)
     {
         var area = image.DrawnRect;
-        if (UICanvas.ReservedBottom == 0f || canvas.IsInWorld || image.PreserveAspect)
+        if (UICanvas.Reserved == default || canvas.IsInWorld || image.PreserveAspect)
             return area;
 
         var (own, whole) = (image.UIRect.WorldRect, canvas.UIRect.WorldRect);
         var fillsCanvas = Vector2.Distance(own.Min, whole.Min) < 1f && Vector2.Distance(own.Max, whole.Max) < 1f;
-        return fillsCanvas ? area.Inset(new Edges(Bottom: -own.Y * area.Height / own.Height)) : area;
+        var toLocal = area.Size / own.Size;
+        return fillsCanvas ? Rect.FromMinMax(area.Min - own.Min * toLocal, area.Max + (Screen.Size - own.Max) * toLocal) : area;
     }
 
     private void DrawWorld(Camera camera)

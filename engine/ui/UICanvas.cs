@@ -14,8 +14,8 @@ public sealed class UICanvas : UIElement
 
     public static Vector2 ReferenceSize => new(1920f, 1080f);
 
-    /// <summary>A strip at the bottom of the window, in reference units, that canvases keep free for a banner.</summary>
-    public static float ReservedBottom { get; set; }
+    /// <summary>Strips along the window's edges, in reference units, that canvases keep free for a banner.</summary>
+    public static Edges Reserved { get; set; }
 
     public static IReadOnlyList<UICanvas> InWorld => s_inWorld;
 
@@ -33,8 +33,8 @@ public sealed class UICanvas : UIElement
     /// <summary>How far from the camera a canvas in the world has faded out.</summary>
     public float ViewRange { get; set; } = 90f;
 
-    /// <summary>Whether the canvas takes the whole window, the reserved strip included.</summary>
-    public bool IgnoresReservedBottom { get; init; }
+    /// <summary>Whether the canvas takes the whole window, the reserved strips included.</summary>
+    public bool IgnoresReserved { get; init; }
 
     /// <summary>Adds the canvas's graphics to a list, back to front. A canvas within it is left to draw itself.</summary>
     public void Collect(List<UIItem> items)
@@ -103,8 +103,8 @@ public sealed class UICanvas : UIElement
         if (IsInWorld)
             return;
 
-        var reserved = IgnoresReservedBottom ? 0f : MathF.Round(ReservedBottom * ScaleToFit(Screen.Size));
-        var area = Rect.FromMinMax(new Vector2(0f, reserved), Screen.Size);
+        var pixels = IgnoresReserved ? 0f : ScaleToFit(Screen.Size);
+        var area = Rect.FromMinMax(Vector2.Round(Reserved.Min * pixels), Screen.Size - Vector2.Round(Reserved.Max * pixels));
         var scale = ScaleToFit(area.Size);
         (UIRect.AnchorMin, UIRect.AnchorMax, UIRect.Pivot) = (Anchor.Center, Anchor.Center, Anchor.Center);
         UIRect.SizeDelta = area.Size / scale;

@@ -44,8 +44,8 @@ public sealed class AdService(IAdPresenter presenter)
         if (HasScreen)
             return;
 
-        presenter.ShowDebugger(_units, ReturnScreen);
         TakeScreen(showing: null);
+        presenter.ShowDebugger(_units, ReturnScreen);
     }
 
     internal void TakeScreen(AdShowing? showing)

@@ -29,7 +29,7 @@ public sealed class InlineAd : AdUnit
     public AdPosition Position { get; private set; }
 
     /// <summary>The colour of the strip that the ad sits in.</summary>
-    public Color Background { get; private set; } = Color.Black;
+    public Color Background { get; private set; }
 
     public bool RefreshesItself { get; set; } = true;
 

@@ -13,7 +13,7 @@ public sealed class RectAndLayoutTests
     {
         var canvas = new SceneObject("Rig") { Transform = { Position = new(5, 6, 7), LocalScale = new(2f) } }.Canvas();
         Screen.Resize(width, height);
-        UICanvas.ReservedBottom = reserved;
+        UICanvas.Reserved = new Edges(Bottom: reserved);
         app.Step();
 
         var spare = canvas.UIRect.Size - UICanvas.ReferenceSize;

@@ -95,7 +95,7 @@ internal sealed class ProvingGroundWidgets() : Scenario("proving-ground")
         app.Check(stick.Vertical == 1f && jumps == 1 && size.Value > 0.39f && cooldown.FillAmount > 0f);
         app.Shot("widgets-play");
 
-        UICanvas.ReservedBottom = 110f;
+        UICanvas.Reserved = new Edges(Bottom: 110f);
         canvas.Dimmer();
         canvas.Label("Paused", 160).At(0, 60);
         canvas.TextButton("No thanks").At(0, -120);
