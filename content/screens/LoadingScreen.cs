@@ -30,7 +30,7 @@ public static class LoadingScreen
 
     private static SceneLoader Build(SceneObject root)
     {
-        root.Add(new UICanvas { SortOrder = SortOrder, IgnoresReservedBottom = true });
+        root.Add(new UICanvas { SortOrder = SortOrder, IgnoresReserved = true });
         var curtain = root.Area("Curtain").Hidden();
         curtain.Backdrop();
         curtain.Glow(Color.White.WithAlpha(0.4f), 1100f).At(0, 170);
