@@ -37,7 +37,7 @@ public static class Effects
 
     /// <summary>At the feet.</summary>
     public static Template DoubleJumpRing { get; } = Effect("Double jump", 0.6f, () =>
-        [Ring(White, 2.2f), Stars(count: 5, speed: 4f, [White, Hex(0x9BE8FF)], size: 0.2f)]);
+        [Ring(White, 2.2f), Stars(count: 5, speed: 4f, [White, Hex(0x9BE8FF)], size: 0.3f)]);
 
     public static Template CheckpointConfetti { get; } = Effect("Checkpoint confetti", 2f, () =>
         [Ring(Hex(0xFFF3A0), 5f), Confetti(count: 45, speed: 12f), Stars(count: 8, speed: 9f, s_gold)]);
@@ -131,11 +131,18 @@ public static class Effects
             sweep.Transform.LocalRotation = Quaternion.Euler(-12f, 0f, roll);
             sweep.Add(new ParticleEmitter
             {
-                Mesh = Sickle, Material = s_light, Colors = [tint], Burst = 1, Life = 0.3f, Size = size, EndSize = 2f,
-                FadesOut = true, IsLocal = true,
+                Mesh = Sickle,
+                Material = s_light,
+                Colors = [tint],
+                Burst = 1,
+                Life = 0.3f,
+                Size = size,
+                EndSize = 2f,
+                FadesOut = true,
+                IsLocal = true,
             });
         }
-        root.Child("Sparks", Vector3.Forward).Add(Stars(count: 6, speed: 6f, [color, White], size: 0.22f));
+        root.Child("Sparks", Vector3.Forward).Add(Stars(count: 6, speed: 6f, [color, White], size: 0.3f));
         root.Destroy(0.8f);
     });
 
@@ -146,8 +153,19 @@ public static class Effects
     /// <summary>An emitter of rising stars around a figure that stands at the origin, for an object that plays it again and again.</summary>
     public static ParticleEmitter Sparkles(bool playsOnEnable = false) => new()
     {
-        Mesh = Star, Material = s_bright, Colors = s_gold, Burst = 10, Rate = 30f, Duration = 0.4f, Life = (0.5f, 0.8f), Speed = (1.5f, 4f),
-        Spread = (0f, 20f), Area = new Vector3(1.4f, 0.6f, 1.4f), Size = (0.18f, 0.36f), Spin = 300f, PlaysOnEnable = playsOnEnable,
+        Mesh = Star,
+        Material = s_bright,
+        Colors = s_gold,
+        Burst = 10,
+        Rate = 30f,
+        Duration = 0.4f,
+        Life = (0.5f, 0.8f),
+        Speed = (1.5f, 4f),
+        Spread = (0f, 20f),
+        Area = new Vector3(1.4f, 0.6f, 1.4f),
+        Size = (0.18f, 0.36f),
+        Spin = 300f,
+        PlaysOnEnable = playsOnEnable,
     };
 
     /// <summary>Adds a flame that blows down from a nozzle for as long as its object is active.</summary>
@@ -157,8 +175,16 @@ public static class Effects
         flame.Transform.LocalRotation = Quaternion.Euler(180f, 0f, 0f);
         flame.Add(new ParticleEmitter
         {
-            Mesh = Ball, Material = s_light, Colors = s_fire, EndColor = Hex(0xFF4A14), Rate = 60f, Life = (0.16f, 0.26f),
-            Speed = (2.5f, 4f), Spread = (0f, 9f), Size = (0.15f, 0.23f), IsLocal = true,
+            Mesh = Ball,
+            Material = s_light,
+            Colors = s_fire,
+            EndColor = Hex(0xFF4A14),
+            Rate = 60f,
+            Life = (0.16f, 0.26f),
+            Speed = (2.5f, 4f),
+            Spread = (0f, 9f),
+            Size = (0.15f, 0.23f),
+            IsLocal = true,
         });
         return flame;
     }
@@ -175,25 +201,57 @@ public static class Effects
 
     private static ParticleEmitter Ring(Color color, float width) => new()
     {
-        Mesh = Shapes.Torus(2f, 0.1f), Material = s_light, Colors = [color], Burst = 1, Life = 0.4f, Size = width / 16f, EndSize = 4f,
+        Mesh = Shapes.Torus(2f, 0.1f),
+        Material = s_light,
+        Colors = [color],
+        Burst = 1,
+        Life = 0.4f,
+        Size = width / 16f,
+        EndSize = 4f,
         FadesOut = true,
     };
 
     private static ParticleEmitter Smoke(int count, float speed, float size, Color? color = null) => new()
     {
-        Mesh = Ball, Material = s_bright, Colors = [color ?? White], Burst = count, Life = (0.35f, 0.6f), Speed = (speed / 2f, speed),
-        Size = (size * 0.6f, size), Drag = 5f, Gravity = -2f,
+        Mesh = Ball,
+        Material = s_bright,
+        Colors = [color ?? White],
+        Burst = count,
+        Life = (0.35f, 0.6f),
+        Speed = (speed / 2f, speed),
+        Size = (size * 0.6f, size),
+        Drag = 5f,
+        Gravity = -2f,
     };
 
-    private static ParticleEmitter Stars(int count, float speed, Color[] colors, float size = 0.4f) => new()
+    private static ParticleEmitter Stars(int count, float speed, Color[] colors, float size = 0.55f) => new()
     {
-        Mesh = Star, Material = s_bright, Colors = colors, Burst = count, Life = (0.4f, 0.6f), Speed = (speed * 0.6f, speed),
-        Spread = (0f, 110f), Size = (size * 0.7f, size * 1.2f), Drag = 3f, Gravity = 6f, Spin = 400f,
+        Mesh = Star,
+        Material = s_bright,
+        Colors = colors,
+        Burst = count,
+        Life = (0.4f, 0.6f),
+        Speed = (speed * 0.6f, speed),
+        Spread = (0f, 110f),
+        Size = (size * 0.7f, size * 1.2f),
+        Drag = 3f,
+        Gravity = 6f,
+        Spin = 400f,
     };
 
     private static ParticleEmitter Confetti(int count, float speed) => new()
     {
-        Mesh = Paper, Material = s_light, Colors = s_party, Burst = count, Life = (1.3f, 1.9f), Speed = (speed / 2f, speed),
-        Spread = (0f, 42f), Radius = 0.4f, Size = (0.16f, 0.26f), Gravity = 6f, Drag = 2.5f, Spin = 500f,
+        Mesh = Paper,
+        Material = s_light,
+        Colors = s_party,
+        Burst = count,
+        Life = (1.3f, 1.9f),
+        Speed = (speed / 2f, speed),
+        Spread = (0f, 42f),
+        Radius = 0.4f,
+        Size = (0.2f, 0.32f),
+        Gravity = 6f,
+        Drag = 2.5f,
+        Spin = 500f,
     };
 }

@@ -19,7 +19,7 @@ internal static class Landscapes
 
     public static Landscape Candy() => new()
     {
-        Floor = Floor(0xFFA3D0, 0xFFF0F8, Pattern.Water, 5f),
+        Floor = Floor(0xB89CF4, 0xFFE4F6, Pattern.Water, 5f),
         Island = Island(0xFFF3F8, 0x9A5C3E),
         Props = [Lollipop(), Cupcake(), CandyCane(), Lollipop(0x55D6C8), Doughnut(0xA98BFF)],
         Landmarks = [Lollipop(0xA98BFF), Cupcake(0xFFF0A0), CandyCane(), Doughnut(), Lollipop(0x55C6F5)],
@@ -40,7 +40,7 @@ internal static class Landscapes
 
     public static Landscape Snow() => new()
     {
-        Floor = Floor(0xA9D8F7, 0xFFFFFF, Pattern.Water, 7f),
+        Floor = Floor(0x62B0EC, 0xE4F6FF, Pattern.Water, 7f),
         Island = Island(0xFFFFFF, 0x8CC8F0),
         Props = [Pine(0x2E8E7A, 0xFFFFFF), Snowman(), Pine(0x3AA08C, 0xFFFFFF), Crystal()],
         Landmarks = [Grove(0xF4FAFF, Pine(0x2E8E7A, 0xFFFFFF)), Mountains(0x9CCBF2, 0xFFFFFF), Crystal(0xA5E6FF)],
@@ -50,7 +50,7 @@ internal static class Landscapes
 
     public static Landscape Desert() => new()
     {
-        Floor = Floor(0xF2C878, 0xFFDF9A, Pattern.Waves, 9f),
+        Floor = Floor(0xDDA268, 0xE8B478, Pattern.Waves, 9f),
         Island = Island(0xFFDD92, 0xCE8A58),
         Props = [Cactus(), Rock(0xD9A070), Palm(), Cactus(0x6CC45A)],
         Landmarks = [Mesa(0xD98E5E), Pyramid(0xF2CE84), Hills(0xEEBF70, 0xFFE4A4)],
@@ -109,7 +109,7 @@ internal static class Landscapes
 
     public static Landscape Kitchen() => new()
     {
-        Floor = Floor(0xFFFDF4, 0x7CC4F0, Pattern.Checker, 9f),
+        Floor = Floor(0xFFC4D0, 0xFFDEE2, Pattern.Checker, 12f),
         Island = Platter(0xFFFFFF, 0x5B9CF0),
         Props = [Mug(), Fruit(), Teapot(), Cupcake(0xFFF0A0), Fruit(0xFFD23F)],
         Landmarks = [Mug(0xFFD23F), Teapot(0x6ED8C0), Fruit(), Cupcake(), Fruit(0xB070E0)],
@@ -119,7 +119,7 @@ internal static class Landscapes
 
     public static Landscape Factory() => new()
     {
-        Floor = Floor(0x7C92B4, 0xA9BCD8, Pattern.Tiles, 10f),
+        Floor = Floor(0x2FA8B8, 0xA8F0E4, Pattern.Water, 4f),
         Island = Platter(0x9AA8C4, 0xFFD23F),
         Props = [Gear(), Barrel(), Crate(), Lamp(), Barrel(0x5FD068)],
         Landmarks = [Works(0x5FB4C4), Gear(0xF0B83C), Works(0x9C90D0), Barrel(0x4C8CE0)],
@@ -129,11 +129,11 @@ internal static class Landscapes
 
     public static Landscape Mine() => new()
     {
-        Floor = Floor(0x3A8CF0, 0x66B4FF, Pattern.Pixels, 16f),
-        Island = BlockIsland(0x6CC848, 0x9A6A42),
-        Props = [BlockTree(), Crystal(0x5FF0D8), Crate(), BlockTree(0x8CCC3C)],
-        Landmarks = [Terraces(0x6CC848, 0x9A6A42), Terraces(0xF0DE9C, 0xC8A468)],
-        Skyline = [Terraces(0xFFFFFF, 0x8C94AC), Terraces(0x5CB848, 0x8E6644)],
+        Floor = Floor(0x5A78E8, 0x7CA4FA, Pattern.Pixels, 16f),
+        Island = BlockIsland(0x58D8A8, 0x9C78B4),
+        Props = [BlockTree(0xFF9EC8), Crystal(0x5FF0D8), Crate(), Crystal(0xFFD860), BlockTree()],
+        Landmarks = [Terraces(0x58D8A8, 0x9C78B4), Terraces(0xF0DE9C, 0xC8A468)],
+        Skyline = [Terraces(0xFFFFFF, 0x8C94AC), Terraces(0x58C8A0, 0x8C70B0)],
     };
 
     public static Landscape Carnival() => new()
@@ -148,7 +148,7 @@ internal static class Landscapes
 
     public static Landscape Neon() => new()
     {
-        Floor = Floor(0x150E42, 0xC040F0, Pattern.Tiles, 9f),
+        Floor = Floor(0x150E42, 0x7C30B8, Pattern.Tiles, 9f),
         Island = Platter(0x342C78, 0x35F0E0, glow: 1f),
         Props = [NeonSign(), Crystal(0xFF5CE0), Lamp(0x7BF8FF), NeonSign(0xFF5CE0)],
         Landmarks = [Skyscrapers(0x35F0E0), Skyscrapers(0xFF5CE0), Skyscrapers(0xFFF27A)],

@@ -16,7 +16,7 @@ public sealed class Scenery
 
     private const float PlanetDistance = 430f;
 
-    private static readonly Material s_matte = new() { Gloss = 0f };
+    private static readonly Material s_matte = new() { Gloss = 0f, Glow = 0.22f };
     private static readonly Material s_beyondFog = new() { Gloss = 0f, Glow = 0.35f, FogShare = 0.12f };
 
     private readonly SceneObject _root;
@@ -58,10 +58,10 @@ public sealed class Scenery
         if (_landscape.Floor is { } floor)
             Put(_root, Shapes.Plane(FloorSide, FloorSide), _level.Center with { Y = _floor }, 1f, 0f, floor);
 
-        foreach (var spot in Spots(spacing: 62f, nearest: 52f, farthest: 150f))
-            Scatter(_root, _landscape.Landmarks, spot with { Y = _floor }, size: Draw(28f, 52f));
-        foreach (var spot in Spots(spacing: 105f, nearest: 175f, farthest: 300f))
-            Scatter(_root, _landscape.Skyline, spot with { Y = _floor }, size: Draw(100f, 190f));
+        foreach (var spot in Spots(spacing: 68f, nearest: 60f, farthest: 150f))
+            Scatter(_root, _landscape.Landmarks, spot with { Y = _floor }, size: Draw(24f, 44f));
+        foreach (var spot in Spots(spacing: 115f, nearest: 190f, farthest: 310f))
+            Scatter(_root, _landscape.Skyline, spot with { Y = _floor }, size: Draw(70f, 135f));
     }
 
     /// <summary>What is seen when looking down from the course.</summary>
@@ -78,7 +78,7 @@ public sealed class Scenery
 
     private void AddAir(float height)
     {
-        foreach (var spot in Spots(spacing: 30f, nearest: 17f, farthest: 55f))
+        foreach (var spot in Spots(spacing: 34f, nearest: 19f, farthest: 55f))
             AddIsland(spot with { Y = MathF.Max(_floor + 0.8f, height + Draw(-12f, 12f)) }, radius: Draw(3f, 5.5f));
 
         var floaters = _root.Child("Floaters");
@@ -88,7 +88,7 @@ public sealed class Scenery
 
         var clouds = _root.Child("Clouds");
         clouds.Add(new Drift(new Vector3(9f, 0.5f, 4f), period: 110f));
-        foreach (var spot in Spots(spacing: 66f, nearest: 42f, farthest: 190f))
+        foreach (var spot in Spots(spacing: 78f, nearest: 42f, farthest: 190f))
             AddCloud(clouds, spot with { Y = height + Draw(4f, 44f) }, size: Draw(16f, 34f));
     }
 

@@ -10,9 +10,9 @@ internal static class Skies
     public static Sky Evening(int zenith, int horizon, int nadir) => Day(zenith, horizon, nadir) with
     {
         SunDirection = new Vector3(-0.75f, 0.5f, 0.3f),
-        Sunlight = new Color(0.52f, 0.37f, 0.2f),
-        SkyLight = new Color(0.72f, 0.68f, 0.84f),
-        GroundLight = new Color(0.76f, 0.6f, 0.64f),
+        Sunlight = new Color(0.46f, 0.36f, 0.2f),
+        SkyLight = new Color(0.76f, 0.75f, 0.9f),
+        GroundLight = new Color(0.8f, 0.68f, 0.72f),
         SunGlow = Hex(0xFFE9A8),
         Clouds = Hex(0xFFD9C8).WithAlpha(0.65f),
     };
@@ -20,8 +20,8 @@ internal static class Skies
     public static Sky Night(int zenith, int horizon, int nadir) => Day(zenith, horizon, nadir) with
     {
         Sunlight = new Color(0.36f, 0.36f, 0.32f),
-        SkyLight = new Color(0.6f, 0.62f, 0.8f),
-        GroundLight = new Color(0.56f, 0.48f, 0.7f),
+        SkyLight = new Color(0.68f, 0.7f, 0.84f),
+        GroundLight = new Color(0.66f, 0.6f, 0.8f),
         SunGlow = Hex(0xC9CEFF),
         Clouds = Hex(horizon).Lighter(0.1f).WithAlpha(0.45f),
         Stars = 1f,

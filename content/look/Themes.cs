@@ -102,10 +102,10 @@ public static class Themes
     };
 
     public static Theme Mine { get; } = new(
-        "Mine", [0x64C044, 0xA87448, 0x9CA2B4, 0xF4CC3C, 0x40D8CC, 0xA070E0], Pattern.Pixels, Landscapes.Mine)
+        "Mine", [0x48CC94, 0xE890C0, 0x9CA2B4, 0xF4CC3C, 0x40D8CC, 0xA070E0], Pattern.Pixels, Landscapes.Mine)
     {
-        Ground = Surface(0x68C446, 0x4CA438, Pattern.Pixels, 1.6f),
-        Wall = Surface(0xA47448, 0x7C5434, Pattern.Pixels, 1.6f),
+        Ground = Surface(0x5CD4A0, 0x40B890, Pattern.Pixels, 1.6f),
+        Wall = Surface(0xA480B8, 0x80609C, Pattern.Pixels, 1.6f),
         Sky = Skies.Day(0x4C94FC, 0xC8E4FF, 0x64A8F8),
     };
 
@@ -128,8 +128,8 @@ public static class Themes
     public static Theme Volcano { get; } = new(
         "Volcano", [0x9C8CC0, 0x50C4C0, 0xE8D4A8, 0x7490E0, 0xB878E0, 0x88C870], Pattern.Speckles, Landscapes.Caldera)
     {
-        Ground = Surface(0x84749C, 0x64547C, Pattern.Tiles, 2f),
-        Wall = Surface(0x604E74, 0x44345A, Pattern.Bricks, 1.6f),
+        Ground = Surface(0xA898BC, 0x7C6C98, Pattern.Tiles, 2f),
+        Wall = Surface(0x7C6890, 0x584670, Pattern.Bricks, 1.6f),
         Sky = Skies.Evening(0x40286C, 0xF8946C, 0xD85838) with { Clouds = Hex(0x6C4468).WithAlpha(0.7f) },
     };
 

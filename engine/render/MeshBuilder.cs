@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbletop.Engine;
 
 /// <summary>
@@ -122,6 +124,7 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Adds a finished mesh, with its colours multiplied by a tint.</summary>
+    [OverloadResolutionPriority(1)]
     public MeshBuilder Append(Mesh mesh, Vector3 position = default, Vector3 turn = default, float scale = 1f, Color? tint = null) =>
         Append(mesh, Place(position, turn, new Vector3(scale)), tint);
 

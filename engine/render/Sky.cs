@@ -26,13 +26,13 @@ public sealed record Sky
     public Vector3 SunDirection { get; init => field = value.Normalized(); } = new Vector3(0.45f, 0.8f, -0.4f).Normalized();
 
     /// <summary>What the sun adds to a surface that faces it.</summary>
-    public Color Sunlight { get; init; } = new(0.44f, 0.38f, 0.24f);
+    public Color Sunlight { get; init; } = new(0.36f, 0.3f, 0.15f);
 
     /// <summary>The light from above, which is all that a floor gets in the shade.</summary>
-    public Color SkyLight { get; init; } = new(0.64f, 0.69f, 0.82f);
+    public Color SkyLight { get; init; } = new(0.7f, 0.75f, 0.88f);
 
     /// <summary>The light from below.</summary>
-    public Color GroundLight { get; init; } = new(0.6f, 0.56f, 0.62f);
+    public Color GroundLight { get; init; } = new(0.72f, 0.68f, 0.72f);
 
     /// <summary>The sun's disc and the halo around it.</summary>
     public Color SunGlow { get; init; } = Color.Hex(0xFFF4CE);
@@ -44,7 +44,7 @@ public sealed record Sky
     public float Stars { get; init; }
 
     /// <summary>The distance at which things begin to fade into the sky.</summary>
-    public float FogStart { get; init; } = 35f;
+    public float FogStart { get; init; } = 25f;
 
     /// <summary>The distance at which nothing is left of them.</summary>
     public float FogEnd { get; init; } = 520f;
