@@ -60,5 +60,5 @@ public sealed class ItemButton : MonoCached
             player.character.rendererComp.LoadSkin(player.characterSkinConfigCurrent ?? FactoryCharacter.GetSkinCurrent());
     }
 
-    protected override void OnStart() => Get<UIButton>().Clicked += Btn_OnClick;
+    protected override void OnStart() => FindInChildren<UIButton>()?.Clicked += Btn_OnClick;
 }

@@ -10,7 +10,7 @@ public sealed class ShopSkinCell : UIGridCell<ShopSkinCellData, ShopSkinContext>
     public required SceneObject _objFocus { private get; init; }
     public required UIImage _imgIcon { private get; init; }
 
-    protected override void Initialize() => Get<UIButton>().Clicked += () => Context.onCellSelected?.Invoke(Index);
+    protected override void Initialize() => FindInChildren<UIButton>()?.Clicked += () => Context.onCellSelected?.Invoke(Index);
 
     protected override void UpdateContent(ShopSkinCellData item)
     {
