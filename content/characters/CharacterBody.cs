@@ -40,7 +40,7 @@ internal static class CharacterBody
             _fallDetector = body.Add<CharacterFallDetector>(),
         });
         body.Add(new CharacterSfx { _sfxFootsteps = Sfx.Footsteps, _sfxJump = Sfx.Jump, _sfxJumpSpring = Sfx.JumpSpring });
-        body.Add(new CharacterDie { _sfx = Sfx.Die, _vfx = Effects.DeathBurst });
+        body.Add(new CharacterDie { _sfx = Sfx.Die, _vfx = Effects.Death });
         body.Add(Slap());
         body.Add(new CharacterFeel { Character = character });
         BlobShadow.AddTo(character);

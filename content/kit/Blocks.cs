@@ -30,7 +30,7 @@ public static class Blocks
             var rim = Enumerable.Range(0, RoundSides)
                 .Select(side => Quaternion.Euler(0f, side * 360f / RoundSides, 0f) * Vector3.Forward * radius)
                 .SelectMany(point => (Vector3[])[point with { Y = height / 2f }, point with { Y = -height / 2f }]);
-            return parent.Model(Shapes.Cylinder(radius, height), material, at, turn).Add(MeshCollider.Convex([.. rim])).SceneObject;
+            return parent.Model(Shapes.Cylinder(radius, height), material, at, turn).Add(new MeshCollider([.. rim])).SceneObject;
         }
 
         /// <summary>A box that stops characters but can't be seen, as under a model with a shape of its own.</summary>

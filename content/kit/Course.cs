@@ -141,7 +141,7 @@ public sealed class Course
         return this;
     }
 
-    public Material NextPaint() => _paint ?? Theme.Paints[_paintsUsed++ % Theme.Paints.Count];
+    public Material NextPaint() => _paint ?? Theme[_paintsUsed++];
 
     /// <summary>For writing pieces: makes the next one's empty object, and moves the cursor to its far edge.</summary>
     public SceneObject Place(string name, float width, float length, bool isRound = false)
