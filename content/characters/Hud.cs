@@ -72,7 +72,7 @@ internal static class Hud
     private static SceneObject FuelGauge(UIButton action)
     {
         var gauge = action.Plate(Palette.Ink, name: "Fuel").Sized(200, 36).At(0, 136);
-        gauge.Plate(Palette.Yellow, bottom: Palette.Orange, name: "Fill").Stretched(6f).Mode = ImageMode.FillHorizontal;
+        gauge.Plate(Palette.Yellow, bottom: Palette.Orange, name: "Fill").Stretched(6f).Mode = ImageMode.FilledHorizontal;
         return gauge.SceneObject;
     }
 
