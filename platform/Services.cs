@@ -33,7 +33,10 @@ public static class Services
 
     public static Func<Uri, ISocket> CreateSocket { get; set; } = address => new ReconnectingSocket(address);
 
-    /// <summary>Gives the ad service its look, and reads the settings now, while a fault in them can still stop the start.</summary>
+    /// <summary>
+    /// Gives the ad service its look, and reads the settings now, while a fault in them can still stop the
+    /// start.
+    /// </summary>
     /// <exception cref="StartupException">The settings file can't be used.</exception>
     public static void Start(IAdPresenter adPresenter)
     {

@@ -4,6 +4,7 @@ namespace Tumbletop.Content;
 internal static class AdArt
 {
     private const int Rays = 6;
+    private const float IconOutline = 0.04f;
 
     extension(Entity parent)
     {
@@ -16,7 +17,8 @@ internal static class AdArt
             var burst = picture.Area("Burst").Swaying(degrees: 20f, period: 7f);
             for (var i = 0; i < Rays; i++)
                 burst.Plate(Color.White.WithAlpha(0.2f), name: "Ray").Sized(size * 0.9f, size * 0.11f).Tilted(i * 180f / Rays);
-            picture.Icon(ad.Icon, size * 0.58f).Swaying(new Vector2(0f, size * 0.02f), degrees: 7f, period: 1.7f);
+            picture.Icon(ad.Icon, size * 0.58f).Swaying(new Vector2(0f, size * 0.02f), degrees: 7f, period: 1.7f)
+                .Outline = IconOutline;
             return picture;
         }
 

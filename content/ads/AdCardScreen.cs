@@ -37,7 +37,8 @@ internal static class AdCardScreen
         });
     }
 
-    private static Color RibbonColor(HouseAd ad) => ad.Color == Palette.Orange || ad.Color == Palette.Pink ? Palette.Blue : Palette.Orange;
+    private static Color RibbonColor(HouseAd ad) =>
+        ad.Color == Palette.Orange || ad.Color == Palette.Pink ? Palette.Blue : Palette.Orange;
 
     private static void Picture(UIRect panel, HouseAd ad, AdUnit unit)
     {

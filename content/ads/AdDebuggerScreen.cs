@@ -14,8 +14,10 @@ internal static class AdDebuggerScreen
         canvas.Dimmer();
         var panel = canvas.Panel(1480, 900).At(0, -20).PoppingIn();
         panel.Ribbon("Mediation debugger", width: 800f);
-        panel.InkLabel($"Network: {AdService.NetworkName}. Offline, and earns nothing.", 36f, Palette.SoftInk).Sized(1200, 50).At(0, 330);
-        Cells(panel.Area("Heads").Sized(1340, RowHeight).At(0, 256), Palette.SoftInk, "Format", "Unit", "State", "Shown", "Failed");
+        panel.InkLabel($"Network: {AdService.NetworkName}. Offline, and earns nothing.", 36f, Palette.SoftInk)
+            .Sized(1200, 50).At(0, 330);
+        Cells(
+            panel.Area("Heads").Sized(1340, RowHeight).At(0, 256), Palette.SoftInk, "Format", "Unit", "State", "Shown", "Failed");
 
         var list = panel.Well().Sized(1360, 480).At(0, -24).ScrollList("Units", spacing: 12f).Content;
         foreach (var unit in units)

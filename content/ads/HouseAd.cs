@@ -29,9 +29,12 @@ public sealed record HouseAd(string Heading, string Icon, Color Color, string Ti
         Tip(Icons.Bird, Palette.Green, "Flap break!", "Stand up, stretch your wings and wiggle your toes."),
     ];
 
-    private static HouseAd Toy(string icon, Color color, string name, string pitch) => new("New in the toy box", icon, color, name, pitch);
+    private static HouseAd Toy(string icon, Color color, string name, string pitch) =>
+        new("New in the toy box", icon, color, name, pitch);
 
-    private static HouseAd Joke(string icon, Color color, string question, string answer) => new("Joke time", icon, color, question, answer);
+    private static HouseAd Joke(string icon, Color color, string question, string answer) =>
+        new("Joke time", icon, color, question, answer);
 
-    private static HouseAd Tip(string icon, Color color, string title, string advice) => new("Top tip", icon, color, title, advice);
+    private static HouseAd Tip(string icon, Color color, string title, string advice) =>
+        new("Top tip", icon, color, title, advice);
 }

@@ -21,7 +21,8 @@ public static class GameLogo
             var art = logo.Area("Art").Sized(0f);
             art.Transform.LocalScale = new Vector3(scale, scale, 1f);
             if (hasTop)
-                art.SpinningTop().At(0, 320).PoppingIn(0.6f).Pivoted(Anchor.Bottom).Swaying(new Vector2(26f, 0f), degrees: 11f, period: 1.3f);
+                art.SpinningTop().At(0, 320).PoppingIn(0.6f)
+                    .Pivoted(Anchor.Bottom).Swaying(new Vector2(26f, 0f), degrees: 11f, period: 1.3f);
             Letters(art);
             return logo;
         }
@@ -62,7 +63,8 @@ public static class GameLogo
     {
         // All the white rims lie behind all the letters, so that together they make one sticker.
         var (rims, faces) = (art.Area("Rims"), art.Area("Letters"));
-        var letters = Title.Select((letter, i) => faces.Label($"{letter}", LetterSize, s_letterColors[i % s_letterColors.Length])).ToList();
+        var letters =
+            Title.Select((letter, i) => faces.Label($"{letter}", LetterSize, s_letterColors[i % s_letterColors.Length])).ToList();
         var halfWidth = letters.Sum(letter => letter.PreferredSize.X + LetterSpacing) / 2f;
         var left = -halfWidth;
         foreach (var (i, letter) in letters.Index())
@@ -73,7 +75,7 @@ public static class GameLogo
 
             var rim = rims.Label(letter.Text, LetterSize);
             (rim.OutlineColor, rim.Outline, rim.Shadow) = (Color.White, 0.115f, 0.05f);
-            (letter.Outline, letter.Shadow) = (0.06f, 0.05f);
+            (letter.Outline, letter.Shadow) = (0.07f, 0.05f);
             foreach (var layer in (ReadOnlySpan<UIText>)[rim, letter])
             {
                 layer.Sized(LetterSize * 1.4f).At(across * halfWidth, ArchHeight * (0.5f - across * across))

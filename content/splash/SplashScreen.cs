@@ -10,7 +10,8 @@ public static class SplashScreen
     private const float HopHeight = 80f;
     private const float HopperSize = 104f;
 
-    private static readonly Vector2[] s_pads = [new(-690, 170), new(-460, 200), new(-230, 165), new(0, 205), new(230, 170), new(460, 205), new(690, 180)];
+    private static readonly Vector2[] s_pads =
+        [new(-690, 170), new(-460, 200), new(-230, 165), new(0, 205), new(230, 170), new(460, 205), new(690, 180)];
     private static readonly Color[] s_padColors = [Palette.Pink, Palette.Purple, Palette.Orange, Palette.Teal];
 
     public static Scene Scene { get; } = new("Splash", root =>
@@ -32,7 +33,8 @@ public static class SplashScreen
 
     private static void Cloud(Entity sky, Vector2 anchor, float x, float y, float size)
     {
-        var cloud = sky.Area("Cloud").Sized(360, 180).At(anchor, x, y).Swaying(new Vector2(40f, 0f), period: 9f * size, lag: size);
+        var cloud = sky.Area("Cloud").Sized(360, 180).At(anchor, x, y)
+            .Swaying(new Vector2(40f, 0f), period: 9f * size, lag: size);
         cloud.Transform.LocalScale = new Vector3(size, size, 1f);
         cloud.Plate(Color.Hex(0xD3ECFF)).Sized(360, 100).At(0, -50);
         cloud.Plate(Color.White).Sized(352, 92).At(0, -38);
@@ -43,7 +45,8 @@ public static class SplashScreen
     private static void Hills(Entity canvas)
     {
         const int Count = 7;
-        foreach (var (color, peak, shift) in (ReadOnlySpan<(Color, float, float)>)[(Color.Hex(0x7FE3B4), 190f, 0.5f), (Palette.Green, 110f, 0f)])
+        (Color, float, float)[] ranges = [(Color.Hex(0x7FE3B4), 190f, 0.5f), (Palette.Green, 110f, 0f)];
+        foreach (var (color, peak, shift) in ranges)
         {
             for (var i = 0; i < Count; i++)
             {
@@ -66,7 +69,8 @@ public static class SplashScreen
     private static void Course(UIRect course)
     {
         foreach (var (i, pad) in s_pads.Index())
-            course.Card(s_padColors[i % s_padColors.Length], 22f, "Pad").Sized(168, 64).At(pad.X, pad.Y - 32f).PoppingIn(i * 0.04f);
+            course.Card(s_padColors[i % s_padColors.Length], 22f, "Pad")
+                .Sized(168, 64).At(pad.X, pad.Y - 32f).PoppingIn(i * 0.04f);
         course.Icon(Icons.Finish, 110f).At(s_pads[^1].X + 96f, s_pads[^1].Y + 48f).Swaying(degrees: 5f, period: 1f);
 
         var hopper = course.Card(Palette.Yellow, 26f, "Hopper").Sized(HopperSize).At(s_pads[0].X, s_pads[0].Y + HopperSize / 2f);
@@ -80,7 +84,8 @@ public static class SplashScreen
             var (from, to) = (s_pads[i - 1], pad);
             hops.Append(Tween.Value(hopper, 0f, 1f, HopTime, share =>
             {
-                hopper.AnchoredPosition = Vector2.Lerp(from, to, share) + Vector2.UnitY * (HopperSize / 2f + HopHeight * 4f * share * (1f - share));
+                var lift = HopperSize / 2f + HopHeight * 4f * share * (1f - share);
+                hopper.AnchoredPosition = Vector2.Lerp(from, to, share) + Vector2.UnitY * lift;
                 hopper.Transform.LocalEulerAngles = new Vector3(0f, 0f, i % 2 == 0 ? -360f * share : 0f);
             }).Eased(Ease.Linear)).AppendInterval(0.06f);
         }

@@ -62,7 +62,8 @@ public static class SettingsFile
     private static string Address(JsonProperty entry, bool allowsPlainLoopback = false)
     {
         var text = Text(entry);
-        var isPlainLoopback = Uri.TryCreate(text, UriKind.Absolute, out var address) && address is { Scheme: "http", IsLoopback: true };
+        var isPlainLoopback =
+            Uri.TryCreate(text, UriKind.Absolute, out var address) && address is { Scheme: "http", IsLoopback: true };
         return text.Length == 0 || WebAddress.IsHttps(text) || (allowsPlainLoopback && isPlainLoopback)
             ? text.TrimEnd('/')
             : throw MustBe(entry, "an https address");

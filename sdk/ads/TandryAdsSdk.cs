@@ -59,7 +59,10 @@ public static class TandryAdsSdk
 
     public static bool ShowInterstitial(string placement, object[]? parameters) => ShowInterstitial(null, placement, parameters);
 
-    /// <summary>Answers whether an ad was started or ads are free. Without an ad, <paramref name="onClosed"/> runs at once.</summary>
+    /// <summary>
+    /// Answers whether an ad was started or ads are free. Without an ad, <paramref name="onClosed"/> runs
+    /// at once.
+    /// </summary>
     public static bool ShowInterstitial(Action? onClosed, string placement, object[]? parameters)
     {
         if (!CheckNeedShowInterstitial() || IsBlockAds(placement))
@@ -80,7 +83,10 @@ public static class TandryAdsSdk
         return true;
     }
 
-    /// <summary>The player asks for this ad, so no pacing holds it back. Free ads and blocked placements reward at once.</summary>
+    /// <summary>
+    /// The player asks for this ad, so no pacing holds it back. Free ads and blocked placements reward at
+    /// once.
+    /// </summary>
     public static void ShowRewarded(Action<bool>? onReward, string placement, object[]? parameters)
     {
         var isGift = IsFree || IsBlockAds(placement);
@@ -175,5 +181,6 @@ public static class TandryAdsSdk
     private static void Stamp() => s_lastTimeShowInter = Time.Now;
 
     private static void LogTooSoon(string kind) =>
-        Log.Info($"{kind} not show: Time diff to last interstitial show time is not enough {KeyValues.Text(TimeSinceFullScreenAd)}s");
+        Log.Info($"{kind} not show: Time diff to last interstitial show time is not enough "
+            + $"{KeyValues.Text(TimeSinceFullScreenAd)}s");
 }

@@ -55,7 +55,10 @@ public sealed partial class TandryLog : Component
     public static void SetProperties(object[]? keyValues) =>
         Instance?.Send($"set/{Instance.appToken}/{Instance.clientId}", keyValues, obeysStatus: false);
 
-    /// <summary>Reads user properties. <paramref name="done"/> gets null on failure, and nothing when no key is asked for.</summary>
+    /// <summary>
+    /// Reads user properties. <paramref name="done"/> gets null on failure, and nothing when no key is
+    /// asked for.
+    /// </summary>
     public static void GetProperties<T>(Action<GetPropertiesResponse<T>?>? done, string[]? keys)
     {
         if (Instance is not { HasSession: true } client)
@@ -71,7 +74,8 @@ public sealed partial class TandryLog : Component
         if (HasSession || disableLog)
             return;
 
-        var path = FormattableString.Invariant($"session_start/{appToken}/{clientId}?version=_i{appVersion}&platform=_i{platform}");
+        var path =
+            FormattableString.Invariant($"session_start/{appToken}/{clientId}?version=_i{appVersion}&platform=_i{platform}");
         Request<SessionStartResponse>(path, null, OnSessionReply);
     }
 
@@ -101,7 +105,8 @@ public sealed partial class TandryLog : Component
             case { status: SessionStartResponse.STATUS_DISABLE_LOG }:
                 Disable();
                 break;
-            case { status: SessionStartResponse.STATUS_REDIRECT } when redirects < MAX_REDIRECTS && WebAddress.IsHttps(reply.baseUrl):
+            case { status: SessionStartResponse.STATUS_REDIRECT }
+                when redirects < MAX_REDIRECTS && WebAddress.IsHttps(reply.baseUrl):
                 redirects++;
                 baseUrl = reply.baseUrl;
                 SessionStart();

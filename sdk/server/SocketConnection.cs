@@ -2,7 +2,10 @@ using System.Reflection;
 using System.Text.Json;
 using Tandry;
 
-/// <summary>Keeps one socket connection, and hands its events to the <see cref="EventIOAttribute"/> methods of registered objects.</summary>
+/// <summary>
+/// Keeps one socket connection, and hands its events to the <see cref="EventIOAttribute"/> methods of
+/// registered objects.
+/// </summary>
 public class SocketConnection : Component
 {
     private const string ReconnectEvent = "reconnect";
@@ -148,7 +151,8 @@ public class SocketConnection : Component
     private void Dispatch(SocketEventType eventType, string? eventName, JsonElement payload)
     {
         // A handler may register and unregister, so the listeners are taken as they stand now.
-        var listeners = callbacks.Values.SelectMany(list => list).Where(info => info.EventType == eventType && info.Event == eventName);
+        var listeners =
+            callbacks.Values.SelectMany(list => list).Where(info => info.EventType == eventType && info.Event == eventName);
         foreach (var listener in listeners.ToList())
             listener.Callback(payload);
     }

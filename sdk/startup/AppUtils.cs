@@ -24,7 +24,10 @@ public static class AppUtils
         return code;
     }
 
-    /// <summary>The second part of a name like 1.5.3 or 2.5, with the test group folded in. Any other name is an error, and 1.</summary>
+    /// <summary>
+    /// The second part of a name like 1.5.3 or 2.5, with the test group folded in. Any other name is an
+    /// error, and 1.
+    /// </summary>
     public static int GetVersionCode(string versionName)
     {
         TryGetVersionCode(versionName, out var code);

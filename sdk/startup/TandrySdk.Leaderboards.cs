@@ -18,11 +18,12 @@ public static partial class TandrySdk
         server.GetUserInfo(userId, keys);
     });
 
-    public static void GetTopRank(int boardId, int numRow, string[] key, Action<SCLeaderBoard?> callback) => Ask(callback, server =>
-    {
-        server.OnLeaderBoard += callback;
-        server.GetLeaderBoard(boardId, from: 0, to: numRow, key);
-    });
+    public static void GetTopRank(int boardId, int numRow, string[] key, Action<SCLeaderBoard?> callback) =>
+        Ask(callback, server =>
+        {
+            server.OnLeaderBoard += callback;
+            server.GetLeaderBoard(boardId, from: 0, to: numRow, key);
+        });
 
     public static void GetMyRank(int boardId, string[] key, Action<SCMyRank?> callback) =>
         GetNearbyMyRank(boardId, numAbove: 0, numBelow: 0, key, callback);

@@ -61,7 +61,8 @@ public static partial class TandrySdk
         if (!IsLogging || !TryStamp(ref lastTimeLogAds))
             return;
 
-        TandryLog.Log("log_ads", [.. keyValues ?? [], "type", adsType, "state", state, "placement", placement, "countPlay", countPlay]);
+        TandryLog.Log(
+            "log_ads", [.. keyValues ?? [], "type", adsType, "state", state, "placement", placement, "countPlay", countPlay]);
 
         var analyticsEvent = (adsType, state) switch
         {
@@ -98,7 +99,10 @@ public static partial class TandrySdk
         return now;
     }
 
-    /// <summary>Goes by real time, which runs on under an ad, so that an ad's end is not taken to follow its start at once.</summary>
+    /// <summary>
+    /// Goes by real time, which runs on under an ad, so that an ad's end is not taken to follow its start
+    /// at once.
+    /// </summary>
     private static bool TryStamp(ref float lastTime)
     {
         if (Time.RealNow - lastTime < MinEventGap)

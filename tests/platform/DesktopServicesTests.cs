@@ -26,10 +26,12 @@ public sealed class DesktopServicesTests
     public void SettingsAreReadAndAnUnknownKeyGetsAWarning() => Fresh.Engine(app =>
     {
         app.WriteFile(SettingsFile.FileName, """
-            { "logServer": "logs.example", "storeAddress": "https://store.example/", /* why not */ "freeAds": true, "freeads": 1, }
+            { "logServer": "logs.example", "storeAddress": "https://store.example/",
+              /* why not */ "freeAds": true, "freeads": 1, }
             """);
 
-        var expected = new Settings { LogServer = "https://logs.example:8181/log/v1", StoreAddress = "https://store.example", FreeAds = true };
+        var expected =
+            new Settings { LogServer = "https://logs.example:8181/log/v1", StoreAddress = "https://store.example", FreeAds = true };
         Assert.Equal(expected, Services.Settings);
         Assert.Contains(app.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("\"freeads\""));
     });
@@ -70,6 +72,7 @@ public sealed class DesktopServicesTests
             Assert.Null(cipher.Decipher(Convert.ToBase64String([.. bytes[..i], (byte)(bytes[i] ^ 1), .. bytes[(i + 1)..]])));
 
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder.Path, TextCipher.KeyFileName)));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder.Path, TextCipher.KeyFileName)));
     }
 }

@@ -68,7 +68,8 @@ public sealed class AdTests
         List<string> seen = [];
         var completions = 0;
         Try(() => TandryAdsSdk.ShowInterstitial(() => completions++, Placement, null));
-        Try(() => TandryAdsSdk.ShowRewarded(isEarned => seen.AddRange(isEarned && !seen.Contains("Rewarded") ? ["gift"] : []), Placement, null));
+        Try(() => TandryAdsSdk.ShowRewarded(
+            isEarned => seen.AddRange(isEarned && !seen.Contains("Rewarded") ? ["gift"] : []), Placement, null));
         Try(() => TandryAdsSdk.ShowAppOpen(() => completions++));
         seen.AddRange(TandryAdsSdk.IsBannerOKToShow() ? ["Banner"] : []);
         seen.AddRange(TandryAdsSdk.ShowMREC(Placement, AdsViewPosition.Centered) ? ["Rectangle"] : []);
@@ -99,7 +100,7 @@ public sealed class AdTests
 
         Assert.Equal([true, false], rewards);
         const string Impression = """
-            "ad_platform":"Tumbletop","ad_source":"House","ad_unit_name":"house_rewarded","ad_format":"Rewarded","value":0,"currency":"USD"
+            "ad_source":"House","ad_unit_name":"house_rewarded","ad_format":"Rewarded","value":0,"currency":"USD"
             """;
         Assert.Equal(2, File.ReadLines(app.PathOf(LocalAnalytics.FileName)).Count(line => line.Contains(Impression)));
         Assert.Equal(2, File.ReadLines(app.PathOf(LocalAttribution.FileName)).Count(line => line.Contains("ad_revenue")));

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Tandry;
 using Tumbletop.Platform;
@@ -31,7 +30,8 @@ public sealed class EventLogTests
         Assert.Equal(
         [
             $"session_start/kiwi/{ClientId}?version=_i{AppUtils.GetAppVersion()}&platform=_i4",
-            $"log/kiwi/{ClientId}/log_evt?k=_i2&i=_i-3&f=_f1.5&b=_bTrue&l=_l5000000000&d=_d2.5E%2B30&s=a%20b%26c%3D%C3%A9&e=Friday"
+            $"log/kiwi/{ClientId}/log_evt?k=_i2&i=_i-3&f=_f1.5&b=_bTrue&l=_l5000000000&d=_d2.5E%2B30"
+            + "&s=a%20b%26c%3D%C3%A9&e=Friday"
             + "&I=_I1;-2&F=_F0.5;2&B=_BTrue;False&L=_L7&D=_D0.25&S=_Sx%3By;z%20z&none=_I&eventName=all&countPlay=_i0",
         ], server.Requests);
     });
@@ -101,7 +101,8 @@ public sealed class EventLogTests
         Send("after");
         app.AwaitReal(() => server.Requests.Count == 3);
 
-        Assert.Equal(["session_start", "moved/session_start", "moved/log"], server.Requests.Select(request => request.Split("/kiwi")[0]));
+        Assert.Equal(
+            ["session_start", "moved/session_start", "moved/log"], server.Requests.Select(request => request.Split("/kiwi")[0]));
     });
 
     [Theory]
@@ -158,16 +159,20 @@ public sealed class EventLogTests
     [Fact]
     public void AStalledServerHoldsUpNoFrameAndTimesOut() => WithServer((app, server) =>
     {
-        var timeout = TimeSpan.FromSeconds(2);
-        Services.Network = new Watched(new DesktopNetwork(new Settings()) { CertificatePolicy = server.TrustPolicy(), Timeout = timeout });
         server.Script = _ => LogReply.Stall;
         app.StartSdk();
+        app.AwaitReal(() => server.Requests.Count == 1);
+        app.RunFor(60f);
+        Assert.False(Assert.Single(((Watched)Services.Network).Requests).IsCompleted);
 
-        var clock = Stopwatch.StartNew();
-        TandryLog.Instance!.SessionStart();
-        app.Step(60);
-        Assert.True(clock.Elapsed < timeout / 2);
-        AwaitFailures(app, 2);
+        var impatient = new DesktopNetwork(new Settings())
+        {
+            CertificatePolicy = server.TrustPolicy(),
+            Timeout = TimeSpan.FromSeconds(0.5),
+        };
+        Services.Network = new Watched(impatient);
+        Client.SessionStart();
+        AwaitFailures(app, 1);
     });
 
     [Fact]
@@ -192,7 +197,8 @@ public sealed class EventLogTests
         TandryLog.GetProperties<Dictionary<string, int>>(replies.Add, ["coins", "a b"]);
         app.AwaitReal(() => replies.Count == 2 && server.Requests.Count == 3);
 
-        Assert.Equal((1, "Session null. Call Start first", 7), (replies[0]!.status, replies[0]!.message, replies[1]!.clientData!["coins"]));
+        Assert.Equal(
+            (1, "Session null. Call Start first", 7), (replies[0]!.status, replies[0]!.message, replies[1]!.clientData!["coins"]));
         Assert.Contains($"set/kiwi/{ClientId}?coins=_i7", server.Requests);
         Assert.Contains($"get/kiwi/{ClientId}?keys=_Scoins;a%20b", server.Requests);
     });
@@ -253,7 +259,8 @@ public sealed class EventLogTests
     /// <summary>Waits until so many requests have failed, and the client has seen it.</summary>
     private static void AwaitFailures(AppDriver app, int count)
     {
-        app.AwaitReal(() => ((Watched)Services.Network).Requests.Count(request => request is { IsCompleted: true, Result: null }) == count);
+        app.AwaitReal(
+            () => ((Watched)Services.Network).Requests.Count(request => request is { IsCompleted: true, Result: null }) == count);
         FrameLoop.Step(0f);
     }
 

@@ -31,7 +31,8 @@ internal sealed class GameServer : IDisposable
     public int Port { get; }
 
     /// <summary>The payloads, as JSON, that have arrived under an event name.</summary>
-    public List<string> Got(string eventName) => [.. _lines.Where(line => line.Split(' ')[0] == eventName).Select(line => line[eventName.Length..].Trim())];
+    public List<string> Got(string eventName) =>
+        [.. _lines.Where(line => line.Split(' ')[0] == eventName).Select(line => line[eventName.Length..].Trim())];
 
     /// <summary>Leaves every connection open, and silent.</summary>
     public void Freeze() => Process.Start("sh", ["-c", $"kill -STOP {_node.Id}"]).WaitForExit();

@@ -23,7 +23,10 @@ internal static class SdkDriving
             return ads;
         }
 
-        /// <summary>Looks at the card that is up for a while, closes it, and lets its callbacks and the next load arrive.</summary>
+        /// <summary>
+        /// Looks at the card that is up for a while, closes it, and lets its callbacks and the next load
+        /// arrive.
+        /// </summary>
         public void EndAd(float after = 3.1f)
         {
             app.RunFor(after);

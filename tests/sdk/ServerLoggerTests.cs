@@ -87,7 +87,8 @@ public sealed class ServerLoggerTests
         logger.Log("meanwhile", null);
 
         using var second = new GameServer(first.Port);
-        app.AwaitReal(() => app.CountLogged("OnInitSession") == 2 && second.Got("log").Count + second.Got("init_session").Count == 2);
+        app.AwaitReal(
+            () => app.CountLogged("OnInitSession") == 2 && second.Got("log").Count + second.Got("init_session").Count == 2);
 
         Assert.Contains($"\"session\":\"{oldSession}\"", Assert.Single(second.Got("connect")));
         Assert.Contains("secret-token", Assert.Single(second.Got("init_session")));

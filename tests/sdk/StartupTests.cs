@@ -60,14 +60,15 @@ public sealed class StartupTests
             adsConfig: { timeStartToShowBanner: 8f, listTimeBetweenShowInterstitial: [30f, 22f] },
         });
         Assert.True(RemoteConfig.CONFIG.IsBlockAds("test1"));
-        Assert.Equal((9, 3), (AnalyticsManager.GetIntValueConfig("upAppVersion", 3), AnalyticsManager.GetIntValueConfig("absent", 3)));
+        Assert.Equal(
+            (9, 3), (AnalyticsManager.GetIntValueConfig("upAppVersion", 3), AnalyticsManager.GetIntValueConfig("absent", 3)));
     });
 
     [Theory]
     [InlineData("""{"ratingEnabled":false,"upAppVersion":"soon"}""", "upAppVersion", true)]
     [InlineData("""{"ratingEnabled":false,"logEnable":"maybe"}""", "logEnable", true)]
     [InlineData("""{"ratingEnabled":false,"adsConfigStr":"not json"}""", "adsConfigStr", false)]
-    public void AnUnfitRemoteValueDropsTheLoadButUnfitTimingOnlyItself(string file, string key, bool isDropped) => Fresh.Launch(app =>
+    public void AnUnfitValueDropsTheLoadButUnfitTimingOnlyItself(string file, string key, bool isDropped) => Fresh.Launch(app =>
     {
         app.WriteFile(LocalRemoteValues.FileName, file);
 
@@ -115,7 +116,8 @@ public sealed class StartupTests
             line => Assert.EndsWith("""w1","parameters":{"level":"3","time":"1.5","clean":"True"}}""", line),
             line => Assert.Matches("""house.*0\.5.*EUR.*"slot":"2""", line));
 
-        IEnumerable<string> Entries(string file) => File.ReadLines(app.PathOf(file)).Skip(1).Select(line => line.Split("\"event\":\"")[1]);
+        IEnumerable<string> Entries(string file) =>
+            File.ReadLines(app.PathOf(file)).Skip(1).Select(line => line.Split("\"event\":\"")[1]);
     });
 
     private sealed class SlowAnalytics : IAnalytics

@@ -24,7 +24,8 @@ public sealed class LoopbackLogServer : IDisposable
     public LoopbackLogServer()
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0, at => at.UseHttps(_certificate)));
+        builder.WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0, at => at.UseHttps(_certificate)));
         _server = builder.Build();
         _server.Run(AnswerAsync);
 
@@ -39,9 +40,13 @@ public sealed class LoopbackLogServer : IDisposable
     public IReadOnlyList<string> Requests => [.. _requests];
 
     /// <summary>The events that have arrived, decoded. Values keep their type tags, such as "_i3".</summary>
-    public IReadOnlyList<LoggedEvent> Events => [.. _requests.Where(request => request.StartsWith("log/")).Select(LoggedEvent.Parse)];
+    public IReadOnlyList<LoggedEvent> Events =>
+        [.. _requests.Where(request => request.StartsWith("log/")).Select(LoggedEvent.Parse)];
 
-    /// <summary>Answers a request in the server's stead, on the server's thread. Null leaves it to <see cref="Accept"/>.</summary>
+    /// <summary>
+    /// Answers a request in the server's stead, on the server's thread. Null leaves it to <see
+    /// cref="Accept"/>.
+    /// </summary>
     public Func<string, LogReply?> Script { get; set; } = _ => null;
 
     public static LogReply Accept(string request) =>

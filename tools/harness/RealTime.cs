@@ -8,8 +8,12 @@ public static class RealTime
 {
     private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(30);
 
-    /// <summary>Runs frames in which no time passes until a condition holds, so that a slow machine can't set off the game's timers.</summary>
-    public static void AwaitReal(this AppDriver app, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <summary>
+    /// Runs frames in which no time passes until a condition holds, so that a slow machine can't set off
+    /// the game's timers.
+    /// </summary>
+    public static void AwaitReal(
+        this AppDriver app, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var start = Stopwatch.GetTimestamp(); !condition(); Thread.Sleep(1))
         {

@@ -2,7 +2,10 @@ using Tumbletop.Platform;
 
 namespace Tumbletop.Harness;
 
-/// <summary>Ads without a look, which fail when told to: <c>Services.Ads = new AdService(scriptedAds)</c> before the start.</summary>
+/// <summary>
+/// Ads without a look, which fail when told to: <c>Services.Ads = new AdService(scriptedAds)</c> before
+/// the start.
+/// </summary>
 public sealed class ScriptedAds : IAdPresenter
 {
     public bool FailsToLoad { get; set; }

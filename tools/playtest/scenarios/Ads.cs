@@ -106,7 +106,8 @@ internal sealed class Ads() : Scenario("ads")
         PassSplash(app);
         var game = new SceneObject("Game").Canvas(order: 100);
         game.Backdrop();
-        UIButton[] buttons = [game.Button("High", Palette.Blue).At(Anchor.Top), game.Button("Low", Palette.Blue).At(Anchor.Bottom)];
+        UIButton[] buttons =
+            [game.Button("High", Palette.Blue).At(Anchor.Top), game.Button("Low", Palette.Blue).At(Anchor.Bottom)];
 
         TandryAdsSdk.ShowBanner();
         app.Step();
@@ -116,7 +117,8 @@ internal sealed class Ads() : Scenario("ads")
             app.Check(TandryAdsSdk.ShowMREC(Placement, position));
             app.Step();
             var strips = Scenes.FindAll<UIRect>().Where(rect => rect.SceneObject.Name is "Ad banner" or "Ad rectangle").ToList();
-            var isClear = strips.All(strip => buttons.All(button => !strip.WorldRect.Inset(1f).Overlaps(button.UIRect.WorldRect)));
+            var isClear =
+                strips.All(strip => buttons.All(button => !strip.WorldRect.Inset(1f).Overlaps(button.UIRect.WorldRect)));
             app.Check(strips.Count == 2 && isClear, $"no control is covered with the rectangle at {position}");
         }
         app.Shot("ads-rectangle");
