@@ -42,7 +42,7 @@ public sealed class OrbitRig : Component
     public Vector2 AxisInput { get; set; }
 
     /// <summary>What one unit of input does: degrees of <see cref="Yaw"/>, and a share of <see cref="Tilt"/>.</summary>
-    public Vector2 AxisGain { get; set; } = new(1f, 0.01f);
+    public Vector2 AxisGain { get; set; } = new(1.2f, 0.012f);
 
     /// <summary>How tightly the camera follows over the ground.</summary>
     public float FollowSharpness { get; set; } = 18f;

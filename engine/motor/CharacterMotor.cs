@@ -200,6 +200,7 @@ public sealed class CharacterMotor : Component
         RefreshMayLand();
         _ungroundedFor -= Time.FixedDelta;
 
+        ColliderTree.CatchUp();
         var mover = _locomotion.Footing.Mover;
         var ride = mover?.Carry(Position) ?? Vector3.Zero;
         _locomotion.LookAround(ride.Length());

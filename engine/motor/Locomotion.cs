@@ -9,6 +9,9 @@ internal sealed class Locomotion(CharacterMotor motor)
     /// <summary>A falling capsule this near to the ground has landed.</summary>
     private const float LandingDepth = 0.02f;
 
+    /// <summary>A surface whose normal has less of an upward part is a plain wall.</summary>
+    private const float MinSlant = 1e-3f;
+
     /// <summary>A smaller correction is rounding, and making it would let a standing character creep.</summary>
     private const float RestTolerance = 2e-4f;
 
@@ -169,7 +172,7 @@ internal sealed class Locomotion(CharacterMotor motor)
     /// <summary>Returns the time that is left after a landing.</summary>
     private float Fly(float time)
     {
-        var lastNormal = Vector3.Zero;
+        var (wanted, lastNormal) = (Velocity, Vector3.Zero);
         for (var i = 0; i < MaxSlides && Velocity != Vector3.Zero; i++)
         {
             var way = Velocity * time;
@@ -185,9 +188,9 @@ internal sealed class Locomotion(CharacterMotor motor)
                 return time;
 
             // Running at a steep slope must not turn into climbing it, so it first stops the run as a wall would.
-            if (Vector3.Dot(hit.Normal, Up) > 0f)
-                Velocity = Clip(Velocity, hit.Normal.ProjectOnPlane(Up).Normalized());
-            (Velocity, lastNormal) = (Slide(Velocity, hit.Normal, lastNormal), hit.Normal);
+            if (Vector3.Dot(hit.Normal, Up) > MinSlant)
+                wanted = Clip(wanted, hit.Normal.ProjectOnPlane(Up).Normalized());
+            (Velocity, lastNormal) = (Slide(wanted, hit.Normal, lastNormal), hit.Normal);
         }
         return 0f;
     }
@@ -195,7 +198,7 @@ internal sealed class Locomotion(CharacterMotor motor)
     /// <summary>Walking is worked out as seen from above; the ground decides the height. Returns the velocity that is left.</summary>
     private Vector3 Walk(Vector3 velocity, float time)
     {
-        var (level, ground, lastWall) = (velocity.ProjectOnPlane(Up), Footing.Normal, Vector3.Zero);
+        var (start, level, ground, lastWall) = (Position, velocity.ProjectOnPlane(Up), Footing.Normal, Vector3.Zero);
         for (var i = 0; i < MaxSlides && level != Vector3.Zero; i++)
         {
             var way = AlongGround(level, ground) * time;
@@ -217,7 +220,12 @@ internal sealed class Locomotion(CharacterMotor motor)
             var wall = (hit.Normal - ground * (Vector3.Dot(hit.Normal, Up) / Vector3.Dot(ground, Up))).Normalized();
             if (TryStepUp(level * time, wall))
                 break;
-            (level, lastWall) = (Slide(level, wall, lastWall), wall);
+            level = Slide(velocity.ProjectOnPlane(Up), wall, lastWall);
+
+            // The two walls of a corner would pass the capsule back and forth within its skin.
+            if (level == Vector3.Zero && lastWall != Vector3.Zero && Vector3.Distance(start, Position) < CharacterMotor.Skin)
+                Position = start;
+            lastWall = wall;
         }
         return AlongGround(level, Footing.Normal);
     }

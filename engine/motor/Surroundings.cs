@@ -91,7 +91,8 @@ internal sealed class Surroundings(CharacterMotor motor)
             }
         }
 
-        if (stable.Exists && (!steep.Exists || stable.Drop <= steep.Drop + TieDistance))
+        // What the capsule would only graze on its way down, such as the edge that it has just left, is not in the way.
+        if (stable.Exists && (stable.Drop - steep.Drop) * Vector3.Dot(steep.Normal, up) <= TieDistance)
             return stable;
 
         // Wedged between slopes that are each too steep, a character could neither slide off nor jump out.

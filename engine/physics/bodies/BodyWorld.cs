@@ -13,6 +13,7 @@ internal static class BodyWorld
 {
     /// <summary>Chains of joints stretch with fewer.</summary>
     private const int Substeps = 4;
+    private const float CornerMargin = 0.1f;
 
     private static readonly List<Body> s_loose = [];
     private static readonly List<ColliderPart> s_near = [];
@@ -120,8 +121,23 @@ internal static class BodyWorld
             return;
 
         Solver.GetOrCreateArbiter(obstacle.Id, part.Id, other, body.Solved!, out var arbiter);
-        Solver.RegisterContact(arbiter, separation.Point, separation.Point + separation.Normal * separation.Gap, separation.Normal);
         s_current.Add(arbiter);
+        AddPoints(arbiter, part.Shape, obstacle.Shape, separation);
+    }
+
+    /// <summary>A face would rock on the nearest point alone, so the corners that are about as near go in with it.</summary>
+    private static void AddPoints(Arbiter arbiter, in Convex shape, in Convex obstacle, Separation nearest)
+    {
+        var normal = nearest.Normal;
+        Solver.RegisterContact(arbiter, nearest.Point, nearest.Point + normal * nearest.Gap, normal);
+        for (var i = 0; i < shape.CornerCount; i++)
+        {
+            var corner = shape.Corner(i) - normal * shape.Radius;
+            var gap = Vector3.Dot(corner - nearest.Point, normal);
+            var below = corner - normal * gap;
+            if (gap <= MathF.Max(0f, nearest.Gap) + CornerMargin && Separation.Between(Convex.Sphere(below, Contacts.ExitGap), obstacle).Gap <= 0f)
+                Solver.RegisterContact(arbiter, below, corner, normal);
+        }
     }
 
     /// <summary>The solver remembers contact points, and would let a body rest on a platform that has vanished.</summary>

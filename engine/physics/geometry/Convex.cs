@@ -35,6 +35,8 @@ internal readonly record struct Convex : ISupportMappable
         ? new Bounds(Vector3.Zero, Half).Transformed(Matrix4x4.CreateFromQuaternion(Rotation)) with { Center = Center }
         : new Bounds(Center, Vector3.Abs(Half) + new Vector3(Radius));
 
+    public int CornerCount => Kind switch { ConvexKind.Segment => 2, ConvexKind.Box => 8, _ => Corners.Length };
+
     public static Convex Sphere(Vector3 center, float radius) => Capsule(center, Vector3.Zero, radius);
 
     public static Convex Capsule(Vector3 center, Vector3 toEnd, float radius) => new() { Center = center, Half = toEnd, Radius = radius };
@@ -57,6 +59,14 @@ internal readonly record struct Convex : ISupportMappable
         }
         return new Convex { Kind = ConvexKind.Hull, Center = center, Half = half, Corners = points };
     }
+
+    /// <summary>A corner of the core, in the world.</summary>
+    public Vector3 Corner(int index) => Center + Kind switch
+    {
+        ConvexKind.Segment => index == 0 ? Half : -Half,
+        ConvexKind.Box => Rotation * (Half * (new Vector3(index & 1, index >> 1 & 1, index >> 2) * 2f - Vector3.One)),
+        _ => Corners[index],
+    };
 
     public Convex Moved(Vector3 offset) => this with { Center = Center + offset };
 
