@@ -1,3 +1,5 @@
+using Game;
+
 namespace Tumbletop.Content;
 
 /// <summary>The theme's buttons. Each is named after its text, which is how a playtest finds it.</summary>
@@ -107,6 +109,7 @@ public static class Buttons
         var root = parent.TouchArea(name).SceneObject;
         var body = root.Area("Body").SceneObject.Add<UIGroup>();
         root.Add(new ButtonLook { Body = body, Face = buildFace(body), Depth = depth });
+        root.Add<UIButtonSfx>();
         return root.Add<UIButton>();
     }
 

@@ -8,6 +8,7 @@ namespace Tumbletop.Content;
 /// </summary>
 public static class Views
 {
+    private const string BodyName = "Body";
     private const float OpenDuration = 0.32f;
     private const float CloseDuration = 0.2f;
 
@@ -20,12 +21,16 @@ public static class Views
         /// <summary>A view that pops up over the dimmed game.</summary>
         /// <param name="closesOnBackground">Whether a click beside the dialog closes it.</param>
         /// <param name="hideOnBlock">Whether it steps aside while another view is above it.</param>
-        public View Dialog(bool closesOnBackground = false, bool hideOnBlock = false) => Build(root, PopFade, Grow(), new View
+        public View Dialog(bool closesOnBackground = false, bool hideOnBlock = false) =>
+            root.Dialog(new ViewExtraBackground { _color = Palette.Dim, _closeOnClick = closesOnBackground }, hideOnBlock);
+
+        /// <summary>A view that pops up over a background of its own.</summary>
+        public View Dialog(ViewExtraBackground background, bool hideOnBlock = false) => Build(root, DialogFadeShare, Grow(0.6f), new View
         {
             _openDuration = OpenDuration,
             _closeDuration = CloseDuration,
             _hideOnBlock = hideOnBlock,
-            _extras = [new ViewExtraBackground { _color = Palette.Dim, _closeOnClick = closesOnBackground }],
+            _extras = [background],
         });
 
         /// <summary>A view that fades in over the whole window. It brings its own backdrop.</summary>
@@ -45,7 +50,7 @@ public static class Views
     extension(View view)
     {
         /// <summary>The window-sized rectangle that moves as the view opens.</summary>
-        public UIRect Body => view.Transform.Children[0].Get<UIRect>();
+        public UIRect Body => view.Transform.Children.ToArray().First(child => child.SceneObject.Name == BodyName).Get<UIRect>();
     }
 
     extension<T>(T part) where T : Entity
@@ -65,7 +70,7 @@ public static class Views
     {
         root.Stretched().Add<UIGroup>();
         root.Add(new ViewTransitionEntity { _duration = fadeShare, _transitions = [new ViewTransitionCanvasGroup()] });
-        root.Area("Body").SceneObject.Add(new ViewTransitionEntity { _transitions = motion is null ? [] : [motion] });
+        root.Area(BodyName).SceneObject.Add(new ViewTransitionEntity { _transitions = motion is null ? [] : [motion] });
         root.Add(view).GetTransitionEntities();
         return view;
     }

@@ -17,6 +17,11 @@ public sealed class ResultWin : Component
     public required UIText _buttonTxt { private get; init; }
     public required SlapBattle_Leaderboard _leaderboard { private get; init; }
 
+    /// <summary>The view's background is the sibling just behind it, whatever other views and toasts are up.</summary>
+    private UIImage? Background => Transform is { Parent: { } parent, SiblingIndex: > 0 and var index }
+        ? parent.Children[index - 1].Find<UIImage>()
+        : null;
+
     public void Construct(AdsPlacement adsPlacementContinue, AdsPlacement adsPlacementHome, Action? onContinue) =>
         (_adsPlacementContinue, _adsPlacementHome, _onContinue) = (adsPlacementContinue, adsPlacementHome, onContinue);
 
@@ -49,12 +54,8 @@ public sealed class ResultWin : Component
         (_imgWin.IsActive, _imgLose.IsActive) = (isWin, !isWin);
         _buttonTxt.Text = isWin ? "Next" : "Retry";
 
-        // The view's background is its sibling, behind the heads-up view and perhaps a toast.
-        (SiblingImage(1) ?? SiblingImage(2))?.Color = isWin ? Color.Green : Color.Red;
+        Background?.Color = isWin ? Color.Green : Color.Red;
     }
-
-    private UIImage? SiblingImage(int index) =>
-        Transform.Parent is { } parent && index < parent.Children.Length ? parent.Children[index].Find<UIImage>() : null;
 
     private void BtnContinue_OnClick()
     {

@@ -1,0 +1,46 @@
+using Game;
+
+namespace Tumbletop.Content;
+
+/// <summary>The mini-games that can be played. One line here gives a mini-game its scene, its card and its assets.</summary>
+public static class Catalogue
+{
+    /// <summary>In the order of the home list: the easiest to pick up first, and every kind within the first two rows.</summary>
+    public static IReadOnlyList<MiniGame> Games { get; } =
+    [
+        // The rising lava.
+
+        // The obstacle worlds.
+
+        // The slap arena.
+
+        // The race.
+
+        // The colour tiles.
+
+        // The course of growing and shrinking.
+
+        // The blade arena.
+
+        // The towers.
+    ];
+
+    internal static FactoryMiniGame MakeFactory(IEnumerable<MiniGame> games)
+    {
+        MiniGameConfig[] configs = [.. games.Select(game => game.MakeConfig()), ComingSoon()];
+        return new FactoryMiniGame
+        {
+            _configs = configs,
+            _configTheFloorIsLava = Array.Find(configs, config => config.Type == MiniGameType.TheFloorIsLava),
+            _configEasyObby = Array.Find(configs, config => config.Type == MiniGameType.EasyObby),
+        };
+    }
+
+    private static MiniGameConfig ComingSoon() => new()
+    {
+        _type = MiniGameType.MonsterCollection,
+        _title = "Critter Catch",
+        _thumbnail = Pictures.Get("cards/coming-soon"),
+        _isComingSoon = true,
+    };
+}

@@ -1,0 +1,41 @@
+using Game;
+using Kavrin;
+using Tandry;
+
+namespace Tumbletop.Content;
+
+/// <summary>The configuration assets that belong to no one mini-game.</summary>
+internal static class SharedAssets
+{
+    public static Asset[] All { get; } =
+    [
+        new(TandryConfig.ResourcePath, SdkConfig.Make),
+        Asset.Of(() => new KFactory { _sceneLoaderPrefab = LoadingScreen.Template }),
+        Asset.Of(() => new FactoryAudio { _sfxUIButtonClick = Sfx.Click }),
+        Asset.Of(() => new FactoryConfig { _layerMaskDefault = Layers.Ground, _layerMaskLadder = LayerMask.Of(Layers.Ladder) }),
+        Asset.Of(() => new FactoryCharacter
+        {
+            _skinNormal = [],
+            _skinNormalNonIP = [],
+            _skinStick = [],
+            _skinStickNonIP = [],
+            _scaleMin = 0.4f,
+            _scaleMax = 3f,
+        }),
+        Asset.Of(() => new FactoryPrefab
+        {
+            _gameInit = new("Game", BuildRoot),
+            _adsBreakPopup = Notices.AdBreak,
+            _ratingView = Notices.Rating,
+            _uiNotificationText = Notices.Toast,
+        }),
+    ];
+
+    private static GameInit BuildRoot(SceneObject root)
+    {
+        // The HUD's developer button hides the first child along with the controls.
+        root.Child("Developer");
+        root.Add(new ItemManager());
+        return root.Add<GameInit>();
+    }
+}
