@@ -5,6 +5,8 @@ namespace Tumbletop.Content;
 /// <summary>The recipe for the player: character, camera, HUD and lucky box.</summary>
 public static class PlayerRig
 {
+    /// <summary>Above the HUD, on a canvas of its own, so that the way home stays up while the HUD is hidden.</summary>
+    private const int SettingsOrder = 10;
     private const float EyeHeight = 1.45f;
 
     /// <summary>Put the rig early in its scene, so that it has started before a mini-game's master hides it.</summary>
@@ -13,6 +15,7 @@ public static class PlayerRig
         var character = CharacterBody.AddTo(root, isPlayer: true);
         var hud = root.Canvas(name: "HUD");
         var gui = Hud.Build(hud, options, out var sizeSlider);
+        root.Canvas(SettingsOrder, "Settings gear").SettingsButton();
         return root.Add(new Player
         {
             _character = character,

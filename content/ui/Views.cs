@@ -25,7 +25,7 @@ public static class Views
             root.Dialog(new ViewExtraBackground { _color = Palette.Dim, _closeOnClick = closesOnBackground }, hideOnBlock);
 
         /// <summary>A view that pops up over a background of its own.</summary>
-        public View Dialog(ViewExtraBackground background, bool hideOnBlock = false) => Build(root, DialogFadeShare, Grow(0.6f), new View
+        public View Dialog(ViewExtraBackground background, bool hideOnBlock = false) => Build(root, PopFade, Grow(), new View
         {
             _openDuration = OpenDuration,
             _closeDuration = CloseDuration,
