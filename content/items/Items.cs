@@ -43,7 +43,7 @@ public static class Items
         new(BrainRotOdindin, "Skipper Inkwell", Weapons.Anchor, range: 2.8f, power: 13.5f, reload: 2.2f) { Creature = Creatures.Inkwell },
         new(BrainRotTralalero, "Drizzle", Weapons.Umbrella, range: 3.3f, power: 9.5f, reload: 1.4f) { Creature = Creatures.Drizzle },
         new(None, "Empty Hands", Gloves.Bare, range: 1f, power: 0f, reload: 1.5f) { IsFree = true, Wear = Wear.Unseen },
-        new(LuckyBox, "Lucky Box", Gadgets.LuckyBox, range: 1.2f, power: 0f, reload: 1.5f) { IsFree = true, IsLucky = true },
+        new(ItemType.LuckyBox, "Lucky Box", Gadgets.LuckyBox, range: 1.2f, power: 0f, reload: 1.5f) { IsFree = true, IsLucky = true },
         new(SlapIce, "Frosty Five", Gloves.Ice, range: 2.6f, power: 0f, reload: 6f) { IsLucky = true },
         new(SpringSpeed, "Zoom Coils", Gadgets.SpeedCoil, range: 1.6f, power: 0f, reload: 1.5f) { IsLucky = true, Wear = Wear.RoundShins },
         new(Magnet, "Come Here", Gadgets.Magnet, range: 14f, power: 0f, reload: 8f) { IsLucky = true },
