@@ -58,8 +58,8 @@ public sealed class ServerLogger : SocketConnection, ILogger
     public void GetRangeBoard(
         int leaderBoardId, double startScore, bool startScoreInclusive, double endScore, bool endScoreInclusive,
         int offset, int count, string[]? properties) =>
-        Send(
-            new CSRangeBoard(leaderBoardId, startScore, startScoreInclusive, endScore, endScoreInclusive, offset, count, properties));
+        Send(new CSRangeBoard(
+            leaderBoardId, startScore, startScoreInclusive, endScore, endScoreInclusive, offset, count, properties));
 
     public void GetUserInfo(string? userId, string[]? properties) => Send(new CSUserInfo(userId, properties));
 

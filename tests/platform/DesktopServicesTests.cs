@@ -30,8 +30,12 @@ public sealed class DesktopServicesTests
               /* why not */ "freeAds": true, "freeads": 1, }
             """);
 
-        var expected =
-            new Settings { LogServer = "https://logs.example:8181/log/v1", StoreAddress = "https://store.example", FreeAds = true };
+        var expected = new Settings
+        {
+            LogServer = "https://logs.example:8181/log/v1",
+            StoreAddress = "https://store.example",
+            FreeAds = true,
+        };
         Assert.Equal(expected, Services.Settings);
         Assert.Contains(app.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("\"freeads\""));
     });
@@ -73,6 +77,7 @@ public sealed class DesktopServicesTests
 
         if (!OperatingSystem.IsWindows())
             Assert.Equal(
-                UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder.Path, TextCipher.KeyFileName)));
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(folder.Path, TextCipher.KeyFileName)));
     }
 }

@@ -198,7 +198,8 @@ public sealed class EventLogTests
         app.AwaitReal(() => replies.Count == 2 && server.Requests.Count == 3);
 
         Assert.Equal(
-            (1, "Session null. Call Start first", 7), (replies[0]!.status, replies[0]!.message, replies[1]!.clientData!["coins"]));
+            (1, "Session null. Call Start first", 7),
+            (replies[0]!.status, replies[0]!.message, replies[1]!.clientData!["coins"]));
         Assert.Contains($"set/kiwi/{ClientId}?coins=_i7", server.Requests);
         Assert.Contains($"get/kiwi/{ClientId}?keys=_Scoins;a%20b", server.Requests);
     });
