@@ -15,10 +15,10 @@ internal static class SharedAssets
         Asset.Of(() => new FactoryConfig { _layerMaskDefault = Layers.Ground, _layerMaskLadder = LayerMask.Of(Layers.Ladder) }),
         Asset.Of(() => new FactoryCharacter
         {
-            _skinNormal = [],
-            _skinNormalNonIP = [],
-            _skinStick = [],
-            _skinStickNonIP = [],
+            _skinNormal = Skins.Blocky,
+            _skinNormalNonIP = Skins.Blocky,
+            _skinStick = Skins.Slim,
+            _skinStickNonIP = Skins.Slim,
             _scaleMin = 0.4f,
             _scaleMax = 3f,
         }),
@@ -35,7 +35,7 @@ internal static class SharedAssets
     {
         // The HUD's developer button hides the first child along with the controls.
         root.Child("Developer");
-        root.Add(new ItemManager());
+        root.Add(new ItemManager { configs = Items.All });
         return root.Add<GameInit>();
     }
 }

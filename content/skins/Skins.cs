@@ -51,7 +51,7 @@ public static class Skins
             _objLuckyBox = s_luckyBox.AddTo(back, "Lucky box", Vector3.Down * 0.22f, isActive: false),
             _itemModelManager = HeldItems.AddTo(figure),
             _objShoes = [Boot(Side.Right), Boot(Side.Left)],
-            _pos = figure[Joint.Hips].Transform,
+            _pos = figure[Joint.Hips].Child("Pos").Transform,
         });
         Ragdoll.AddTo(figure);
         return skin;
