@@ -6,7 +6,7 @@ namespace Tumbletop.Desktop;
 /// <summary>Opens web pages in the system's browser.</summary>
 public static class Browser
 {
-    /// <summary>The address in its escaped form, or null for anything but a web page: the shell would run a path as a program.</summary>
+    /// <summary>The escaped address, or null for anything but a web page: the shell would run a path as a program.</summary>
     public static string? WebAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri.AbsoluteUri : null;
 

@@ -11,12 +11,12 @@ public enum WindowMode
     Hidden,
 }
 
-/// <summary>The native window: draws the engine's state, saves pictures of it and keeps <see cref="Screen"/> up to date.</summary>
+/// <summary>The native window: draws the game, saves pictures of it and keeps <see cref="Screen"/> up to date.</summary>
 public sealed class GameWindow : IDisposable
 {
     public const string Title = "Tumbletop";
 
-    /// <summary>The most of the monitor that a window of our own choosing takes, leaving room for its frame and a task bar.</summary>
+    /// <summary>The most of the monitor that the window takes by itself, leaving room for its frame and a task bar.</summary>
     private const float MonitorShare = 0.9f;
 
     private readonly Queue<(string Path, TaskCompletionSource<bool> Saved)> _captures = [];

@@ -24,7 +24,8 @@ public sealed class VirtualDisplay : IDisposable
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start."));
     }
 
-    public static bool IsNeeded => OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+    public static bool IsNeeded =>
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     /// <summary>The value of DISPLAY for a process that should use it.</summary>
     public string Name { get; }

@@ -74,10 +74,7 @@ internal sealed class Runner(PlaytestOptions options)
     private async Task<(List<string> Figures, string? Failure)> LaunchAsync(
         LaunchOrder order, TimeSpan timeout, VirtualDisplay? display)
     {
-        var start = Processes.Self([.. options.Arguments, .. order.ToArguments()]);
-        if (display is not null)
-            start.Environment["DISPLAY"] = display.Name;
-
+        var start = Processes.Self([.. options.Arguments, .. order.ToArguments()], display);
         using var process = Process.Start(start)!;
         using var patience = new CancellationTokenSource(options.WantsWindow ? Timeout.InfiniteTimeSpan : timeout);
         using var hung = patience.Token.Register(() => process.Kill(entireProcessTree: true));
