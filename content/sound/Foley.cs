@@ -6,7 +6,8 @@ namespace Tumbletop.Content;
 internal static class Foley
 {
     /// <summary>Where the mouth's two resonances lie, in hertz, for a child's vowels.</summary>
-    public static readonly Vector2 Ah = new(900, 1400), Eh = new(620, 2200), Ee = new(360, 2800), Oh = new(560, 950), Oo = new(380, 850);
+    public static readonly Vector2 Ah = new(900, 1400), Eh = new(620, 2200), Ee = new(360, 2800);
+    public static readonly Vector2 Oh = new(560, 950), Oo = new(380, 850);
 
     /// <summary>Something soft and heavy. It starts high enough for a laptop's speakers to carry it.</summary>
     public static Tone Thump(float pitch, float time) => Sine(pitch).Glide(time * 0.6f, pitch * 0.35f).Ring(time);

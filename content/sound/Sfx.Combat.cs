@@ -6,7 +6,7 @@ namespace Tumbletop.Content;
 
 public static partial class Sfx
 {
-    public static List<AudioConfig> Slaps { get; } = [Slap(1500), Slap(1900), Slap(2400)];
+    public static List<AudioConfig> Slaps { get; } = [Slap(1200, 0.19f), Slap(1800, 0.15f), Slap(2500, 0.11f)];
 
     public static List<AudioConfig> Oofs { get; } =
     [
@@ -23,7 +23,10 @@ public static partial class Sfx
     ], reach: 60f);
 
     public static AudioConfig SpringFist { get; } = World(nameof(SpringFist), 0.65f,
-        [Saw(120).Glide(0.45f, 260, 210, 130).Vibrato(27f, 2f).BandPass(600, 3f).Sweep(0.4f, 1800, 600).Ring(0.6f).Level(2f), Crack(900, 0.03f)]);
+    [
+        Saw(120).Glide(0.45f, 260, 210, 130).Vibrato(27f, 2f).BandPass(600, 3f).Sweep(0.4f, 1800, 600).Ring(0.6f).Level(2f),
+        Crack(900, 0.03f),
+    ]);
 
     public static AudioConfig Punch { get; } = World(nameof(Punch), 0.85f,
         [Thump(270, 0.2f), Noise.LowPass(2400).Sweep(0.1f, 350).Ring(0.14f).Level(1.8f)]);
@@ -60,8 +63,11 @@ public static partial class Sfx
         Noise.LowPass(1500).Sweep(1f, 170).Tremolo(9f, 0.6f).Swell(0.08f).Ring(1.3f).At(0.05f).Level(4f),
     ]);
 
-    public static AudioConfig MagicWand { get; } = World(nameof(MagicWand), 0.55f,
-        [.. Run("d6 e6 f#6 g#6 a#6 c7 d7 f#7", 0.04f, pitch => Sine(pitch).Tremolo(17f, 0.5f).Ring(0.45f)), Swish(0.45f, 4000, 7000)]);
+    public static AudioConfig MagicWand { get; } = World(nameof(MagicWand), 0.45f,
+    [
+        .. Run("d6 e6 f#6 g#6 a#6 c7 d7 f#7", 0.04f, pitch => Sine(pitch).Tremolo(17f, 0.5f).Ring(0.45f)),
+        Swish(0.45f, 4000, 7000),
+    ]);
 
     public static AudioConfig ElectricGun { get; } = World(nameof(ElectricGun), 0.55f,
     [
@@ -96,8 +102,8 @@ public static partial class Sfx
     public static AudioConfig BallHit { get; } = World(nameof(BallHit), 0.75f,
         [.. Metal(1050, 0.4f), Thump(330, 0.12f).Level(1.5f), Crack(3200, 0.03f).Level(2f)], reach: 60f);
 
-    private static AudioConfig Slap(float centre) => World($"Slap {centre}", 1f,
-        [Crack(centre, 0.025f), Crack(centre * 1.3f, 0.13f).At(0.008f).Level(1.6f), Thump(centre / 5f, 0.1f).Level(0.6f)]);
+    private static AudioConfig Slap(float centre, float time) => World($"Slap {centre}", 1f,
+        [Crack(centre, 0.025f), Crack(centre * 1.3f, time).At(0.008f).Level(1.6f), Thump(centre / 5f, 0.1f).Level(0.6f)]);
 
     private static AudioConfig Cry(string name, Tone[] tones) => World(name, 0.6f, tones);
 

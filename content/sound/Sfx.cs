@@ -48,7 +48,8 @@ public static partial class Sfx
     public static AudioConfig Lose { get; } = Everywhere(nameof(Lose), 0.7f,
     [
         .. Run("g4 eb4 f4 d4", 0.2f, pitch => Horn(pitch, 0.12f)),
-        Saw(262).Glide(0.8f, 262, 255, 196).Vibrato(6f, 0.4f).LowPass(1300, 2f).Sweep(0.8f, 350).Swell(0.02f).Hold(0.6f, 0.3f).At(0.82f),
+        Saw(262).Glide(0.8f, 262, 255, 196).Vibrato(6f, 0.4f).LowPass(1300, 2f).Sweep(0.8f, 350)
+            .Swell(0.02f).Hold(0.6f, 0.3f).At(0.82f),
     ]);
 
     /// <summary>The sting for the last two of a match.</summary>
@@ -62,11 +63,14 @@ public static partial class Sfx
     ]);
 
     /// <summary>A loop of four steps at running pace, no two alike.</summary>
-    public static AudioConfig Footsteps { get; } = World(nameof(Footsteps), 0.22f,
+    public static AudioConfig Footsteps { get; } = World(nameof(Footsteps), 0.17f,
         [.. Step(0, 250), .. Step(1, 215), .. Step(2, 262), .. Step(3, 205)], NearReach, period: 4 * StepTime);
 
     public static AudioConfig Jump { get; } = World(nameof(Jump), 0.45f,
-        [Sine(270).Glide(0.14f, 520, 700).Clang(1f, 0.9f, 0.15f).Swell(0.008f).Ring(0.24f), Swish(0.1f, 900, 2000).Level(0.3f)], NearReach);
+    [
+        Sine(270).Glide(0.14f, 520, 700).Clang(1f, 0.9f, 0.15f).Swell(0.008f).Ring(0.24f),
+        Swish(0.1f, 900, 2000).Level(0.3f),
+    ], NearReach);
 
     public static AudioConfig JumpSpring { get; } = World(nameof(JumpSpring), 0.6f,
         [Sine(170).Glide(0.4f, 400, 520).Clang(2f, 2f, 0.6f).Vibrato(19f, 2.5f).Ring(0.65f), Thump(220, 0.08f)]);
@@ -81,7 +85,7 @@ public static partial class Sfx
         Triangle(1050).Glide(0.5f, 700, 190).Vibrato(13f, 0.7f).Swell(0.02f).Hold(0.4f, 0.2f).At(0.05f).Level(0.45f),
     ]);
 
-    /// <summary>A loop. Each layer fades out over the stretch in which its next round fades in.</summary>
+    /// <summary>A loop: each layer's fade-out covers the fade-in of its next round.</summary>
     public static AudioConfig JetPack { get; } = World(nameof(JetPack), 0.4f,
     [
         Noise.LowPass(520, 1.4f).Tremolo(24f, 0.5f).Swell(0.01f).Hold(1.5f, 0.04f),
@@ -125,12 +129,13 @@ public static partial class Sfx
     private static AudioConfig Everywhere(string name, float volume, Tone[] tones) =>
         new() { Name = name, _clip = Synth.Effect(name, tones), _volumeScale = volume };
 
-    private static AudioConfig World(string name, float volume, Tone[] tones, float reach = UsualReach, float? period = null) => new()
-    {
-        Name = name,
-        _clip = Synth.Effect(name, tones, period),
-        _volumeScale = volume,
-        _is3D = true,
-        _distance = new Vector2(FullVolumeReach, reach),
-    };
+    private static AudioConfig World(string name, float volume, Tone[] tones,
+        float reach = UsualReach, float? period = null) => new()
+        {
+            Name = name,
+            _clip = Synth.Effect(name, tones, period),
+            _volumeScale = volume,
+            _is3D = true,
+            _distance = new Vector2(FullVolumeReach, reach),
+        };
 }

@@ -13,8 +13,8 @@ public sealed class AudioClip
     private const float LongestEffect = 5f;
 
     private readonly AudioRecipe _recipe;
-    private volatile float[]? _samples;
-    private Task? _making;
+    private volatile Task<float[]?>? _making;
+    private int _voices;
 
     public AudioClip(string name, float length, AudioRecipe recipe, bool isStereo = false)
     {
@@ -34,7 +34,7 @@ public sealed class AudioClip
     public float Length => FrameCount / (float)SampleRate;
 
     /// <summary>Null until <see cref="Prepare"/> has finished.</summary>
-    internal float[]? Samples => _samples;
+    internal float[]? Samples => _making is { IsCompletedSuccessfully: true } made ? made.Result : null;
 
     /// <summary>Runs the recipe on this thread and keeps nothing.</summary>
     public float[] Render()
@@ -49,13 +49,27 @@ public sealed class AudioClip
     {
         try
         {
-            _samples = Render();
+            return Render();
         }
         catch (Exception error)
         {
             FrameLoop.Post(() => Log.Error($"Could not make the sound {Name}: {error}"));
+            return null;
         }
     });
 
     public override string ToString() => Name;
+
+    internal void AddVoice()
+    {
+        _voices++;
+        Prepare();
+    }
+
+    /// <summary>A tune's samples take many megabytes, so they go with its last voice and are made anew for the next.</summary>
+    internal void RemoveVoice()
+    {
+        if (--_voices == 0 && Length > LongestEffect)
+            _making = null;
+    }
 }

@@ -42,6 +42,7 @@ public sealed class AudioMixer
                 if (voice.Source is not null || !voice.IsSpent)
                     continue;
                 _voices.RemoveAt(i);
+                voice.Clip.RemoveVoice();
                 _spare.Return(voice);
             }
         }
@@ -62,7 +63,7 @@ public sealed class AudioMixer
 
     internal Voice Begin(AudioSource source, AudioClip clip)
     {
-        clip.Prepare();
+        clip.AddVoice();
         var voice = _spare.Take();
         voice.Begin(source, clip);
         lock (_lock)
@@ -76,13 +77,6 @@ public sealed class AudioMixer
         var peak = MathF.Max(Knee, MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
         _level = MathF.Max(Knee, _level + (peak - _level) * (peak > _level ? LimiterAttack : LimiterRelease));
         frame *= Knee / _level;
-        return new Vector2(Soften(frame.X), Soften(frame.Y));
-    }
-
-    private static float Soften(float sample)
-    {
-        const float Headroom = Ceiling - Knee;
-        var excess = MathF.Abs(sample) - Knee;
-        return excess <= 0f ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
+        return new Vector2(SoftClip.Apply(frame.X, Knee, Ceiling), SoftClip.Apply(frame.Y, Knee, Ceiling));
     }
 }

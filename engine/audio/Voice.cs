@@ -9,21 +9,22 @@ internal sealed class Voice
     /// <summary>The most that a gain moves in one sample: from silence to full in 5 ms.</summary>
     private const float GainStep = 1f / (0.005f * AudioClip.SampleRate);
 
-    private AudioClip _clip = null!;
     private Vector2 _gain;
     private Vector2 _targetGain;
     private int _frame;
     private bool _loops;
     private bool _isHeld;
 
+    public AudioClip Clip { get; private set; } = null!;
+
     /// <summary>Null once the source has let go. Only the frame loop uses it.</summary>
     public AudioSource? Source { get; private set; }
 
     /// <summary>Whether nothing more will be heard of it.</summary>
-    public bool IsSpent => _frame >= _clip.FrameCount || (Source is null && _gain == Vector2.Zero);
+    public bool IsSpent => _frame >= Clip.FrameCount || (Source is null && _gain == Vector2.Zero);
 
     public void Begin(AudioSource source, AudioClip clip) =>
-        (Source, _clip, _frame, _gain, _targetGain, _isHeld) = (source, clip, 0, Vector2.Zero, Vector2.Zero, true);
+        (Source, Clip, _frame, _gain, _targetGain, _isHeld) = (source, clip, 0, Vector2.Zero, Vector2.Zero, true);
 
     public void Release() => Source = null;
 
@@ -36,10 +37,10 @@ internal sealed class Voice
 
     public void AddTo(Span<Vector2> output)
     {
-        if (_clip.Samples is not { } samples)
+        if (Clip.Samples is not { } samples)
             return;
 
-        var (channels, frameCount) = (_clip.Channels, _clip.FrameCount);
+        var (channels, frameCount) = (Clip.Channels, Clip.FrameCount);
         foreach (ref var sum in output)
         {
             if (_frame >= frameCount || (_isHeld && _gain == Vector2.Zero))

@@ -117,6 +117,31 @@ public sealed class AudioTests
         Assert.Equal(Level, heard[^1].X, 0.001f);
     });
 
+    [Theory]
+    [InlineData(1f, 1)]
+    [InlineData(30f, 2)]
+    public void OnlyALongClipIsForgottenWithItsLastVoice(float length, int expectedMakings) => Fresh.Engine(app =>
+    {
+        var mixer = AudioMixer.Connect();
+        var makings = 0;
+        var clip = new AudioClip("Counted", length, samples =>
+        {
+            makings++;
+            samples.Fill(Level);
+        });
+        var (first, second) = (Play(clip, loop: true), Play(clip, loop: true));
+
+        first.Stop();
+        Hear(mixer, 0.05f);
+        Assert.Equal(Level, Hear(mixer, 0.05f)[^1].X);
+        second.Stop();
+        Hear(mixer, 0.05f);
+        Hear(mixer, 0.05f);
+        Play(clip, loop: true);
+
+        Assert.Equal((Level, expectedMakings), (Hear(mixer, 0.05f)[^1].X, makings));
+    });
+
     private static AudioClip Steady(float length) => new("Steady", length, samples => samples.Fill(Level));
 
     private static AudioSource Play(AudioClip clip, bool loop)

@@ -6,6 +6,7 @@ internal static class Synth
     /// <summary>The ear judges a short sound by its loudest stretch of about this length.</summary>
     private const float LoudnessWindow = 0.1f;
 
+    private const float Knee = 0.6f;
     private const float HighestPeak = 0.85f;
     private const float EffectLoudness = 0.25f;
 
@@ -30,7 +31,11 @@ internal static class Synth
             var sound = Render(tones);
             for (var i = 0; i < sound.Length; i++)
                 samples[i % samples.Length] += sound[i];
-            Scale(samples, MathF.Min(HighestPeak / Peak(samples), EffectLoudness / Loudness(samples)));
+
+            // Rounding off the few peaks of a crack lets it be as loud as a held note.
+            var gain = EffectLoudness / Loudness(samples);
+            foreach (ref var sample in samples)
+                sample = SoftClip.Apply(gain * sample, Knee, HighestPeak);
         });
 
     /// <summary>The root mean square of the loudest stretch.</summary>
@@ -44,19 +49,5 @@ internal static class Synth
             most = MathF.Max(most, energy);
         }
         return MathF.Sqrt(most / window);
-    }
-
-    public static void Scale(Span<float> samples, float gain)
-    {
-        foreach (ref var sample in samples)
-            sample *= gain;
-    }
-
-    private static float Peak(ReadOnlySpan<float> samples)
-    {
-        var peak = 0f;
-        foreach (var sample in samples)
-            peak = MathF.Max(peak, MathF.Abs(sample));
-        return peak;
     }
 }
