@@ -34,7 +34,12 @@ internal static class SharedAssets
     private static GameInit BuildRoot(SceneObject root)
     {
         // The HUD's developer button hides the first child along with the controls.
-        root.Child("Developer");
+        var developer = root.Child("Developer");
+        if (App.IsDeveloper)
+        {
+            DebugMenu.AddTo(developer);
+            root.Add<ScreenshotCapture>();
+        }
         root.Add(new ItemManager { configs = Items.All });
         return root.Add<GameInit>();
     }

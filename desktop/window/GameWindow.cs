@@ -37,6 +37,7 @@ public sealed class GameWindow : IDisposable
 
         Measure();
         Screen.Capturer = CaptureAsync;
+        Screen.DeviceName = GraphicsDevice.Name;
     }
 
     public WorldRenderer World { get; }

@@ -25,6 +25,9 @@ public static class Screen
 
     public static ScreenOrientation Orientation => Width >= Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
 
+    /// <summary>What draws the screen, as the host names it.</summary>
+    public static string DeviceName { get; set; } = "None";
+
     /// <summary>Set by the host: writes the next drawn frame to a PNG file and answers whether it could.</summary>
     public static Func<string, Task<bool>>? Capturer { private get; set; }
 

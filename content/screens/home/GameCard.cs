@@ -1,4 +1,5 @@
 using Game;
+using Kavrin;
 
 namespace Tumbletop.Content;
 
@@ -15,9 +16,20 @@ internal static class GameCard
 
     private static readonly Color[] s_colors = [Palette.Orange, Palette.Green, Palette.Pink, Palette.Blue, Palette.Purple, Palette.Yellow, Palette.Teal];
 
-    public static Template<MiniGameSelectionItem> Template { get; } = new("Game card", root =>
+    /// <summary>A template for one list, whose cards take the colours in turn. Enter taps the first of them.</summary>
+    public static Template<MiniGameSelectionItem> Deck()
     {
-        var face = root.Sized(Width, Height).CardButton("Card", s_colors[0], Radius).Face;
+        var count = 0;
+        return new("Game card", root => Build(root, count++));
+    }
+
+    private static MiniGameSelectionItem Build(SceneObject root, int index)
+    {
+        var button = root.Sized(Width, Height).CardButton("Card", s_colors.GetLoop(index), Radius);
+        if (index == 0)
+            button.Hotkey(Key.Enter);
+
+        var face = button.Face;
         var frame = face.Plate(Palette.Ink, PictureRadius + 4f, name: "Frame").Across(Anchor.Top, PictureHeight, -Inset, Inset);
         var picture = frame.Picture(cornerRadius: PictureRadius).Stretched(4f);
         picture.PreserveAspect = false;
@@ -42,7 +54,7 @@ internal static class GameCard
             _objComingSoon = comingSoon.SceneObject,
             _objStatus = status.SceneObject,
         });
-    });
+    }
 
     private static void AddProgress(SceneObject root, UIRect face)
     {

@@ -1,0 +1,191 @@
+using Game;
+using Kavrin;
+using Tumbletop.Content;
+using Tumbletop.Platform;
+
+namespace Tumbletop.Playtest;
+
+/// <summary>Everything around the mini-games: home, the shop, the settings, the shared views and the developer's menu.</summary>
+internal sealed class Shell() : Scenario("shell")
+{
+    private const int SkinIndex = 9;
+    private const string Yard = "Practice Yard";
+
+    private static readonly Vector2 s_corner = new(6f, 200f);
+
+    public override IEnumerable<Run> Runs => [new("keepsakes", DressUp, ComeBack), new("views", Views), new("developer", Developer)];
+
+    private static CharacterSkinConfig Wanted => FactoryCharacter.skins[SkinIndex];
+
+    private static void DressUp(Playthrough app)
+    {
+        app.GoToHome(freeAds: false);
+        app.RunFor(1.2f);
+        app.Shot("shell-home");
+        app.Check(IsAtHomeIn(FactoryCharacter.skins[0]) && app.IsShown("Ad banner") && MusicVolume() > 0f);
+        app.Press(Key.Escape);
+        app.Click("Settings/Music");
+        app.RunFor(0.3f);
+        app.Shot("shell-settings");
+        app.Check(MusicVolume() == 0f && !app.IsShown("Settings/Home"));
+        app.ClickAt(s_corner);
+        app.RunFor(0.5f);
+        app.Check(app.CanClick("Settings/Close"), "a click that misses leaves the settings open");
+        app.Press(Key.Escape);
+
+        app.Click("Skins");
+        app.Reach("Skin shop/Close");
+        app.Click(Scenes.FindAll<ShopSkinCell>().Single(cell => cell.Index == SkinIndex));
+        app.Reach("Unlock");
+        app.Shot("shell-shop-locked");
+        app.Press(Key.Enter);
+        app.RunUntil(() => Services.Ads.HasScreen);
+        app.CloseAd();
+        app.Check(!Wanted.data.isUnlocked, "an ad that is left early unlocks nothing");
+        app.Click("Unlock");
+        app.WatchRewardedAd();
+        app.Check(Wanted.IsCurrent() && app.Sees("Wearing"));
+        app.Shot("shell-shop-worn");
+        app.Press(Key.Escape);
+
+        app.TapCard("Critter Catch");
+        app.RunFor(0.5f);
+        app.Shot("shell-toast");
+        app.Check(app.Sees("This game is coming soon!") && MiniGameStatic.current is null && IsAtHomeIn(Wanted));
+    }
+
+    private static void ComeBack(Playthrough app)
+    {
+        app.GoToHome(freeAds: false);
+        app.Check(IsAtHomeIn(Wanted) && MusicVolume() == 0f && DataSettings.soundVolume.value == 1f);
+        app.Check(FactoryCharacter.skins.Where(skin => skin.data.isUnlocked).SequenceEqual([FactoryCharacter.skins[0], Wanted]));
+        app.Click("Settings button");
+        app.Reach("Settings/Close");
+        app.Check(app.IsShown("Music Off") && app.IsShown("Sound On"));
+    }
+
+    private static void Views(Playthrough app)
+    {
+        var yard = new MiniGame(MiniGameType.ColorBlock, Yard, "cards/coming-soon", new Scene("Yard", BuildYard)) { IsMostPlayed = true };
+        app.GoToHome(games: [yard, .. Content.Catalogue.Games]);
+        app.Press(Key.Enter);
+        app.RunUntil(() => Scenes.Active == yard.Scene && !SceneLoaderHelper.IsLoading);
+
+        ShowHeadsUp(app);
+        List<bool> answers = [];
+        foreach (var key in (Key[])[Key.Enter, Key.Escape])
+        {
+            Open<ResultRevive>(app, ResultViews.Revive).Construct(AdsPlacement.Unset, AdsPlacement.Unset, answers.Add);
+            Answer(app, "revive", key);
+            app.Reach("Settings button");
+        }
+        app.Check(answers is [true, false]);
+
+        var loads = Scenes.LoadCount;
+        Open<ResultLose>(app, ResultViews.Lose);
+        Answer(app, "lose", Key.Enter);
+        app.Click("Settings button");
+        app.Reach("Settings/Home");
+        app.Shot("shell-settings-in-game");
+        app.Check(Scenes.LoadCount == loads + 1 && Scenes.Active == yard.Scene);
+        app.Press(Key.Escape);
+
+        Open<ResultWin>(app, ResultViews.Win);
+        Answer(app, "win", Key.Escape);
+        app.Reach("Love it!");
+        Answer(app, "rating", Key.Enter);
+        app.Check(DataMaster.ratingDone);
+
+        foreach (var (name, view) in (ReadOnlySpan<(string, AssetRef)>)[("no-internet", Notices.NoInternet), ("break", Notices.AdBreak)])
+        {
+            var notice = Open<View>(app, view);
+            app.Shot($"shell-{name}");
+            notice.Close();
+        }
+    }
+
+    private static void ShowHeadsUp(Playthrough app)
+    {
+        var hud = Open<View>(app, HudParts.View("Parts", (_, body) =>
+        {
+            body.Banner();
+            body.Countdown();
+            body.LabelledBar(Palette.Green).UpdateProgress(0.4f, decimalPlaceCount: 0);
+        }));
+        hud.FindAllInChildren<Announcement_Coundown>(includeInactive: true)[0].Countdown().Forget();
+        hud.FindAllInChildren<Announcement>(includeInactive: true)[0].PushMessageScale("Get ready to run!");
+        app.RunFor(1.5f);
+        app.Shot("shell-heads-up");
+        app.Check(app.IsShown("2") && app.CanClick("Jump") && app.CanClick("Settings button"));
+        app.RunFor(1.9f);
+        app.Check(app.Sees("GO!") && !app.Sees("Get ready"));
+        app.RunFor(1f);
+        app.Check(!app.Sees("GO!"));
+    }
+
+    private static void Developer(Playthrough app)
+    {
+        app.Host = app.Host with { IsDeveloper = true };
+        app.GoToHome(freeAds: false);
+        app.Press(Key.F1);
+        app.Click("Ads");
+        app.Click("Banner Enabled");
+        app.RunFor(0.3f);
+        app.Shot("shell-debug-ads");
+        app.Check(!DataAds.bannerEnabled.value && !app.IsShown("Ad banner"));
+        app.Press(Key.Escape);
+
+        app.Click("Tools");
+        Log.Warning("A line to look for");
+        (string Page, string Words)[] readings =
+        [
+            ("Performance Monitor", " MB"), ("Log Console", "A line to look for"), ("System Info", ".NET"), ("Time", "0.02 s"),
+            ("Application", App.Identifier), ("Screen", $"{Screen.Width} x {Screen.Height}"), ("Quality Settings", "60"),
+            ("Input", "Pointer"), ("Physics", "-20"), ("Physics 2D", "Bodies"), ("Graphics", Screen.DeviceName),
+        ];
+        foreach (var (page, words) in readings)
+        {
+            app.Click($"Rows/{page}");
+            app.Check(app.Sees(words), $"{page} shows {words}");
+            if (page is "Performance Monitor" or "Log Console" or "Graphics")
+                app.Shot($"shell-debug-{page.Split(' ')[0].ToLowerInvariant()}");
+            app.Click("Back");
+        }
+        app.Press(Key.F1);
+        app.Check(!app.IsShown("Debug menu") && ViewContainer.Instance.views.Count == 0);
+    }
+
+    private static void BuildYard(SceneObject root)
+    {
+        var size = new Vector3(14f, 1f, 14f);
+        var floor = root.Child("Floor", Vector3.Down * 0.5f);
+        floor.Add(new MeshRenderer(Shapes.Box(size), Themes.Beach[0]));
+        floor.Add(new BoxCollider { Size = size });
+        Scenery.Surround(root, Themes.Beach, new Bounds(Vector3.Zero, size));
+        PlayerRig.Template(new RigOptions()).Create(root.Transform);
+    }
+
+    private static T Open<T>(Playthrough app, AssetRef view) where T : Component
+    {
+        var push = ViewHelper.PushAsync(view);
+        app.RunFor(1.3f);
+        return push.Result!.Get<T>();
+    }
+
+    /// <summary>Answers the top view by a key, after a click beside it that must change nothing.</summary>
+    private static void Answer(Playthrough app, string name, Key key)
+    {
+        var view = ViewContainer.Instance.GetTopView()!;
+        app.ClickAt(s_corner);
+        app.RunFor(0.3f);
+        app.Shot($"shell-{name}");
+        app.Check(!view.isClosing, $"a click beside the {name} view leaves it open");
+        app.Press(key);
+        app.RunUntil(() => !view.IsAlive());
+    }
+
+    private static bool IsAtHomeIn(CharacterSkinConfig skin) =>
+        Scenes.FindAll<CharacterSkin>() is [var figure] && figure.SceneObject.Name == skin.Name;
+
+    private static float MusicVolume() => Scenes.FindAll<AudioSource>().Single(source => source.Clip == Tunes.Home.clip).Volume;
+}
