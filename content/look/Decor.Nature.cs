@@ -52,7 +52,8 @@ public static partial class Decor
             crown = next;
         }
         mesh.Group(crown, _ => mesh.Around(6, i =>
-            mesh.Dome(new(0f, -0.15f, 0.8f), new(0.38f, 0.3f, 1.05f), Hex(leaves).Lighter(i % 2 * 0.16f), new(14f + i % 2 * 14f, 0f, 0f))));
+            mesh.Dome(new(0f, -0.15f, 0.8f), new(0.38f, 0.3f, 1.05f),
+                Hex(leaves).Lighter(i % 2 * 0.16f), new(14f + i % 2 * 14f, 0f, 0f))));
         mesh.Sphere(crown + new Vector3(0.2f, -0.25f, 0.15f), 0.2f, Hex(0x70452A));
     });
 
@@ -90,7 +91,8 @@ public static partial class Decor
         mesh.Dome(Up(0.8f), new(0.75f, 0.6f, 0.75f), Hex(cap));
         mesh.Sides = 6;
         mesh.Around(5, i => mesh.Dome(
-            i % 2 == 0 ? new(0f, 1.09f, 0.61f) : new(0f, 1.28f, 0.39f), new(0.16f, 0.05f, 0.16f), White, new(i % 2 == 0 ? 54f : 27f, 0f, 0f)));
+            i % 2 == 0 ? new(0f, 1.09f, 0.61f) : new(0f, 1.28f, 0.39f), new(0.16f, 0.05f, 0.16f),
+            White, new(i % 2 == 0 ? 54f : 27f, 0f, 0f)));
     });
 
     public static Mesh Cactus(int skin = 0x45B56A) => Shared(skin, mesh =>
@@ -124,7 +126,8 @@ public static partial class Decor
             .Lathe(Up(1.85f), [new(0f, 0f), new(0.48f, 0f), new(0.3f, 0.08f), new(0.33f, 0.5f), new(0f, 0.5f)], coal);
         mesh.Sides = 6;
         mesh.Cone(new(0f, 1.5f, 0.42f), new(0f, 1.47f, 0.85f), 0.09f, Hex(0xFFA53A))
-            .Mirrored(_ => mesh.Sphere(new(0.17f, 1.64f, 0.41f), 0.06f, coal).Cone(new(0.5f, 0.9f, 0f), new(1.2f, 1.4f, 0f), 0.06f, Bark));
+            .Mirrored(_ =>
+                mesh.Sphere(new(0.17f, 1.64f, 0.41f), 0.06f, coal).Cone(new(0.5f, 0.9f, 0f), new(1.2f, 1.4f, 0f), 0.06f, Bark));
     });
 
     /// <summary>A tree as it would be built of cubes.</summary>

@@ -63,7 +63,8 @@ public static partial class Decor
     {
         mesh.Sides = 8;
         mesh.Cylinder(default, Up(2.7f), 0.055f, Cream).Sphere(Up(2.76f), 0.12f, Hex(0xFFC529))
-            .Prism(Up(2.2f), [new(0f, -0.4f), new(0.6f, -0.3f), new(1.25f, 0f), new(0.6f, 0.16f), new(0f, 0.4f)], 0.05f, Hex(cloth));
+            .Prism(
+                Up(2.2f), [new(0f, -0.4f), new(0.6f, -0.3f), new(1.25f, 0f), new(0.6f, 0.16f), new(0f, 0.4f)], 0.05f, Hex(cloth));
     });
 
     public static Mesh Balloon(int color = 0xFF6FB5) => Shared(color, mesh =>
@@ -80,7 +81,8 @@ public static partial class Decor
         Vector2[] picket = [new(-0.14f, 0f), new(0.14f, 0f), new(0.14f, 0.8f), new(0f, 1f), new(-0.14f, 0.8f)];
         for (var i = 0; i < 4; i++)
             mesh.Prism(new(i * 0.5f - 0.75f, 0f, 0f), picket, 0.1f, Hex(paint));
-        mesh.Box(Up(0.25f), new(2f, 0.12f, 0.06f), Hex(paint).Darker(0.1f), 0f).Box(Up(0.62f), new(2f, 0.12f, 0.06f), Hex(paint).Darker(0.1f), 0f);
+        mesh.Box(Up(0.25f), new(2f, 0.12f, 0.06f), Hex(paint).Darker(0.1f), 0f)
+            .Box(Up(0.62f), new(2f, 0.12f, 0.06f), Hex(paint).Darker(0.1f), 0f);
     });
 
     /// <summary>A cube of side 1.</summary>
@@ -101,7 +103,8 @@ public static partial class Decor
 
     public static Mesh Gear(int metal = 0xFFC53D) => Shared(metal, mesh => mesh.Group(Up(1.05f), turn: Upright, build: _ =>
     {
-        mesh.Lathe(default, [new(0.3f, -0.16f), new(0.85f, -0.16f), new(0.85f, 0.16f), new(0.3f, 0.16f), new(0.3f, -0.16f)], Hex(metal));
+        mesh.Lathe(
+            default, [new(0.3f, -0.16f), new(0.85f, -0.16f), new(0.85f, 0.16f), new(0.3f, 0.16f), new(0.3f, -0.16f)], Hex(metal));
         mesh.Around(8, _ => mesh.Box(new(0f, 0f, 0.92f), new(0.34f, 0.28f, 0.36f), Hex(metal).Darker(0.08f), 0f));
     }));
 
@@ -176,7 +179,8 @@ public static partial class Decor
         mesh.Lathe(default, [new(0f, 0.4f), new(0.35f, 0.4f), new(0.58f, 1.1f), new(0.58f, 1.7f), new(0.42f, 2.3f)], White)
             .Cone(Up(2.3f), Up(3f), 0.43f, Hex(trim))
             .Cylinder(new(0f, 1.65f, -0.6f), new(0f, 1.65f, 0.6f), 0.24f, Hex(0x4FD2FF))
-            .Around(3, _ => mesh.Prism(default, [new(0.35f, 0.5f), new(1f, 0f), new(0.95f, 0.75f), new(0.5f, 1.3f)], 0.1f, Hex(trim)));
+            .Around(3, _ =>
+                mesh.Prism(default, [new(0.35f, 0.5f), new(1f, 0f), new(0.95f, 0.75f), new(0.5f, 1.3f)], 0.1f, Hex(trim)));
     });
 
     public static Mesh Turret(int roof = 0x5B7CF0) => Shared(roof, mesh =>

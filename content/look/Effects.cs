@@ -55,7 +55,8 @@ public static class Effects
     ]);
 
     /// <summary>Where a slap lands.</summary>
-    public static Template SlapStar { get; } = Effect("Slap", 0.8f, () => [Flash(Hex(0xFFF3A0), 2.2f), Stars(count: 9, speed: 8f, s_gold)]);
+    public static Template SlapStar { get; } = Effect("Slap", 0.8f, () =>
+        [Flash(Hex(0xFFF3A0), 2.2f), Stars(count: 9, speed: 8f, s_gold)]);
 
     public static Template Explosion { get; } = Effect("Explosion", 1.3f, () =>
     [
@@ -68,7 +69,8 @@ public static class Effects
         },
         new()
         {
-            Mesh = Ball, Colors = [Hex(0x8A84A0), Hex(0xB4AEC4)], Burst = 10, Delay = 0.12f, Life = (0.7f, 1.1f), Speed = (3f, 6f),
+            Mesh = Ball, Colors = [Hex(0x8A84A0), Hex(0xB4AEC4)], Burst = 10, Delay = 0.12f,
+            Life = (0.7f, 1.1f), Speed = (3f, 6f),
             Spread = (0f, 80f), Radius = 0.5f, Size = (0.7f, 1.2f), Drag = 3f, Gravity = -3f,
         },
         Stars(count: 10, speed: 15f, s_fire),
@@ -90,10 +92,17 @@ public static class Effects
     /// <summary>Encloses a figure that stands at the origin. It stays until whoever froze the figure destroys it.</summary>
     public static Template IceBlock { get; } = new("Ice block", root =>
     {
-        var ice = new Material(Hex(0x8CDCFF).WithAlpha(0.58f)) { Pattern = Pattern.Stripes, SecondColor = Hex(0xD8F6FF), Glow = 0.4f, Gloss = 1f };
+        var ice = new Material(Hex(0x8CDCFF).WithAlpha(0.58f))
+        {
+            Pattern = Pattern.Stripes,
+            SecondColor = Hex(0xD8F6FF),
+            Glow = 0.4f,
+            Gloss = 1f,
+        };
         root.Child("Ice", Vector3.Up).Add(new MeshRenderer(Shapes.Box(new Vector3(1.4f, 2.1f, 1.4f), bevel: 0.18f), ice));
         for (var corner = 0; corner < 4; corner++)
-            root.Prop(Decor.Crystal(), Quaternion.Euler(0f, 45f + corner * 90f, 0f) * Vector3.Forward * 0.95f, corner * 70f, 0.35f);
+            root.Prop(
+                Decor.Crystal(), Quaternion.Euler(0f, 45f + corner * 90f, 0f) * Vector3.Forward * 0.95f, corner * 70f, 0.35f);
         root.Add(Stars(count: 10, speed: 6f, [White, Hex(0x9BE8FF)]));
     });
 
@@ -107,7 +116,8 @@ public static class Effects
 
     private static Mesh Bolt => Models.Shared(null, mesh =>
     {
-        Vector3[] path = [default, new(0.4f, 1.6f, 0.2f), new(-0.35f, 2.2f, -0.3f), new(0.6f, 4.2f, 0.3f), new(-0.4f, 4.9f, -0.3f), new(0.3f, 9f, 0f)];
+        Vector3[] path = [default, new(0.4f, 1.6f, 0.2f), new(-0.35f, 2.2f, -0.3f),
+            new(0.6f, 4.2f, 0.3f), new(-0.4f, 4.9f, -0.3f), new(0.3f, 9f, 0f)];
         mesh.Sides = 4;
         for (var i = 1; i < path.Length; i++)
             mesh.Cone(path[i - 1], path[i], 0.03f + i * 0.02f, White, tipRadius: 0.1f + i * 0.03f);
@@ -117,7 +127,8 @@ public static class Effects
     private static Mesh Sickle => Models.Shared(null, mesh =>
     {
         const int Steps = 12;
-        var rim = Enumerable.Range(0, Steps + 1).Select(i => new Vector2(float.CosPi((float)i / Steps), float.SinPi((float)i / Steps))).ToList();
+        var rim = Enumerable.Range(0, Steps + 1)
+            .Select(i => new Vector2(float.CosPi((float)i / Steps), float.SinPi((float)i / Steps))).ToList();
         var hollow = rim[1..^1].Select(point => point * new Vector2(0.95f, 0.62f)).Reverse();
         mesh.Prism(default, [.. rim, .. hollow], 0.04f, White, new Vector3(90f, 0f, 0f));
     });
@@ -125,7 +136,8 @@ public static class Effects
     /// <summary>A sword's sweep in front of the origin.</summary>
     public static Template Slash(Color color) => new("Slash", root =>
     {
-        foreach (var (tint, size, roll) in (ReadOnlySpan<(Color, float, float)>)[(color, 1.1f, 20f), (color.Lighter(0.7f), 0.85f, 14f)])
+        (Color, float, float)[] sweeps = [(color, 1.1f, 20f), (color.Lighter(0.7f), 0.85f, 14f)];
+        foreach (var (tint, size, roll) in sweeps)
         {
             var sweep = root.Child("Sweep");
             sweep.Transform.LocalRotation = Quaternion.Euler(-12f, 0f, roll);
@@ -148,9 +160,17 @@ public static class Effects
 
     /// <summary>A blast in one colour, as a sword's skill makes.</summary>
     public static Template Burst(Color color) => Effect("Burst", 0.9f, () =>
-        [Flash(color.Lighter(0.5f), 5f), Ring(color, 6f), Smoke(count: 10, speed: 8f, size: 0.8f, color), Stars(count: 14, speed: 12f, [color, White])]);
+    [
+        Flash(color.Lighter(0.5f), 5f),
+        Ring(color, 6f),
+        Smoke(count: 10, speed: 8f, size: 0.8f, color),
+        Stars(count: 14, speed: 12f, [color, White]),
+    ]);
 
-    /// <summary>An emitter of rising stars around a figure that stands at the origin, for an object that plays it again and again.</summary>
+    /// <summary>
+    /// An emitter of rising stars around a figure that stands at the origin, for an object that plays it again
+    /// and again.
+    /// </summary>
     public static ParticleEmitter Sparkles(bool playsOnEnable = false) => new()
     {
         Mesh = Star,

@@ -7,10 +7,12 @@ namespace Tumbletop.Content;
 public static class Landmarks
 {
     public static Mesh Cloud(Color color) => Shared(color, mesh =>
-        Puffs(mesh, color, [new(0f, 0f, 0f, 1f), new(1.1f, 0f, 0.15f, 0.7f), new(-1.05f, 0f, -0.1f, 0.62f), new(0.2f, 0f, 0.8f, 0.6f)]));
+        Puffs(mesh, color,
+            [new(0f, 0f, 0f, 1f), new(1.1f, 0f, 0.15f, 0.7f), new(-1.05f, 0f, -0.1f, 0.62f), new(0.2f, 0f, 0.8f, 0.6f)]));
 
     public static Mesh LongCloud(Color color) => Shared(color, mesh =>
-        Puffs(mesh, color, [new(-0.5f, 0f, 0f, 0.95f), new(0.7f, 0f, 0.2f, 0.78f), new(1.6f, 0f, 0f, 0.5f), new(-1.55f, 0f, 0.1f, 0.55f)]));
+        Puffs(mesh, color,
+            [new(-0.5f, 0f, 0f, 0.95f), new(0.7f, 0f, 0.2f, 0.78f), new(1.6f, 0f, 0f, 0.5f), new(-1.55f, 0f, 0.1f, 0.55f)]));
 
     /// <summary>A cap of turf on a crag that tapers away below.</summary>
     public static Mesh Island(int top, int rock) => Shared((top, rock), mesh =>
@@ -47,7 +49,8 @@ public static class Landmarks
     public static Mesh Mountains(int rock, int peak) => Shared((rock, peak), mesh =>
     {
         (mesh.Sides, mesh.IsFaceted) = (7, true);
-        foreach (var (foot, size) in (ReadOnlySpan<(Vector3, float)>)[(default, 1f), (new(0.8f, 0f, 0.3f), 0.65f), (new(-0.7f, 0f, 0.3f), 0.5f)])
+        (Vector3, float)[] peaks = [(default, 1f), (new(0.8f, 0f, 0.3f), 0.65f), (new(-0.7f, 0f, 0.3f), 0.5f)];
+        foreach (var (foot, size) in peaks)
         {
             mesh.Lathe(foot, [new(size, 0f), new(0.33f * size, 0.9f * size)], Hex(rock))
                 .Lathe(foot, [new(0.33f * size, 0.9f * size), new(0f, 1.4f * size)], Hex(peak));
@@ -66,15 +69,18 @@ public static class Landmarks
     public static Mesh Pyramid(int stone) => Shared(stone, mesh =>
     {
         for (var step = 0; step < 6; step++)
-            mesh.Box(Up(0.1f + step * 0.2f), new(2f - step * 0.34f, 0.2f, 2f - step * 0.34f), Hex(stone).Lighter(step % 2 * 0.14f), 0f);
+            mesh.Box(Up(0.1f + step * 0.2f), new(2f - step * 0.34f, 0.2f, 2f - step * 0.34f),
+                Hex(stone).Lighter(step % 2 * 0.14f), 0f);
     });
 
     public static Mesh Volcano() => Shared(null, mesh =>
     {
         (mesh.Sides, mesh.IsFaceted) = (9, true);
-        mesh.Lathe(default, [new(1.2f, 0f), new(0.6f, 0.5f), new(0.3f, 1.1f)], White).Fade(0f, Hex(0x4A3550), 1.1f, Hex(0x86566A));
+        mesh.Lathe(default, [new(1.2f, 0f), new(0.6f, 0.5f), new(0.3f, 1.1f)], White)
+            .Fade(0f, Hex(0x4A3550), 1.1f, Hex(0x86566A));
         mesh.Glow = 1f;
-        mesh.Lathe(default, [new(0.38f, 0.96f), new(0.3f, 1.12f), new(0f, 1.14f)], White).Fade(0.96f, Hex(0xFF4A14), 1.14f, Hex(0xFFC53D))
+        mesh.Lathe(default, [new(0.38f, 0.96f), new(0.3f, 1.12f), new(0f, 1.14f)], White)
+            .Fade(0.96f, Hex(0xFF4A14), 1.14f, Hex(0xFFC53D))
             .Around(3, i => mesh.Cone(new(0f, 1.02f, 0.27f), new(0f, 0.45f + i * 0.1f, 0.63f - i * 0.06f), 0.09f, Hex(0xFF6A1A)));
     });
 
@@ -103,13 +109,15 @@ public static class Landmarks
             mesh.Wedge(new(i - 1f, 1.45f, 0f), new(2f, 0.5f, 1f), Hex(walls).Darker(0.25f), Up(90f));
         mesh.Sides = 10;
         for (var band = 0; band < 5; band++)
-            mesh.Cylinder(new(1f, 1f + band * 0.55f, 0.5f), new(1f, 1.55f + band * 0.55f, 0.5f), 0.3f, Hex(band % 2 == 0 ? 0xF2F4FA : 0x5B7CF0));
+            mesh.Cylinder(new(1f, 1f + band * 0.55f, 0.5f), new(1f, 1.55f + band * 0.55f, 0.5f),
+                0.3f, Hex(band % 2 == 0 ? 0xF2F4FA : 0x5B7CF0));
         mesh.Append(Cloud(White), new(1.2f, 4f, 0.5f), scale: 0.45f);
     });
 
     public static Mesh Terraces(int top, int soil) => Shared((top, soil), mesh =>
     {
-        foreach (var block in (ReadOnlySpan<Vector4>)[new(0f, 1.5f, 0f, 1f), new(0.7f, 1f, 0.3f, 1.2f), new(-0.4f, 0.5f, 0.5f, 1.7f)])
+        Vector4[] blocks = [new(0f, 1.5f, 0f, 1f), new(0.7f, 1f, 0.3f, 1.2f), new(-0.4f, 0.5f, 0.5f, 1.7f)];
+        foreach (var block in blocks)
         {
             mesh.Box(new(block.X, block.Y / 2f, block.Z), new(block.W, block.Y, block.W), Hex(soil), 0f)
                 .Box(new(block.X, block.Y, block.Z), new(block.W + 0.04f, 0.16f, block.W + 0.04f), Hex(top), 0f);
@@ -125,7 +133,8 @@ public static class Landmarks
             mesh.Box(new(x, height * 0.25f, x / 3f), new(1f, height * 0.5f, 1f), Hex(0x2C2668), 0f);
             mesh.Glow = 1f;
             for (var floor = 1; floor <= height; floor++)
-                mesh.Box(new(x, floor * 0.5f - 0.12f, x / 3f), floor % 2 == 0 ? new(1.03f, 0.09f, 0.7f) : new(0.7f, 0.09f, 1.03f), Hex(light), 0f);
+                mesh.Box(new(x, floor * 0.5f - 0.12f, x / 3f),
+                    floor % 2 == 0 ? new(1.03f, 0.09f, 0.7f) : new(0.7f, 0.09f, 1.03f), Hex(light), 0f);
         }
     });
 
@@ -136,7 +145,8 @@ public static class Landmarks
         mesh.Mirrored(_ => mesh.Cylinder(new(1.2f, 0f, 0f), Up(2.6f), 0.12f, Hex(0x8F6BFF)));
         mesh.Group(Up(2.6f), turn: new(90f, 0f, 0f), build: _ =>
         {
-            mesh.Around(8, i => mesh.Cylinder(default, new(0f, 0f, 2f), 0.04f, White).Box(new(0f, 0f, 2f), new(0.55f), Hex(cabins[i % 4]), 0f));
+            mesh.Around(8, i =>
+                mesh.Cylinder(default, new(0f, 0f, 2f), 0.04f, White).Box(new(0f, 0f, 2f), new(0.55f), Hex(cabins[i % 4]), 0f));
             mesh.Sides = 20;
             mesh.Torus(default, 1.7f, 0.06f, White);
         });
@@ -152,7 +162,8 @@ public static class Landmarks
 
     public static Mesh HotAirBalloon(int first, int second) => Shared((first, second), mesh =>
     {
-        mesh.Gores([new(0.25f, 0.7f), new(0.9f, 1.5f), new(1.1f, 2.1f), new(0.95f, 2.65f), new(0.55f, 3f), new(0f, 3.1f)], Hex(first), Hex(second))
+        mesh.Gores([new(0.25f, 0.7f), new(0.9f, 1.5f), new(1.1f, 2.1f), new(0.95f, 2.65f), new(0.55f, 3f), new(0f, 3.1f)],
+            Hex(first), Hex(second))
             .Box(Up(0.15f), new(0.42f, 0.3f, 0.42f), Hex(0xB98048), 0f);
         mesh.Sides = 3;
         mesh.Mirrored(_ => mesh.Cylinder(new(0.17f, 0.3f, 0f), new(0.24f, 0.75f, 0f), 0.025f, White));
@@ -174,9 +185,11 @@ public static class Landmarks
     public static Mesh Planet(int first, int second, bool hasRing = false) => Shared((first, second, hasRing), mesh =>
     {
         mesh.Sides = 36;
-        mesh.Sphere(default, 1f, White).Repaint(vertex => Lerp(Hex(first), Hex(second), 0.5f + 0.5f * MathF.Sin(vertex.Position.Y * 8f)));
+        mesh.Sphere(default, 1f, White)
+            .Repaint(vertex => Lerp(Hex(first), Hex(second), 0.5f + 0.5f * MathF.Sin(vertex.Position.Y * 8f)));
         if (hasRing)
-            mesh.Lathe(default, [new(1.35f, 0f), new(1.6f, -0.03f), new(1.9f, 0f), new(1.6f, 0.03f), new(1.35f, 0f)], Hex(0xFFEBC0), new(20f, 0f, 14f));
+            mesh.Lathe(default, [new(1.35f, 0f), new(1.6f, -0.03f), new(1.9f, 0f), new(1.6f, 0.03f), new(1.35f, 0f)],
+                Hex(0xFFEBC0), new(20f, 0f, 14f));
     });
 
     /// <param name="puffs">The centre of each, and its radius as w.</param>

@@ -6,7 +6,9 @@ internal sealed record Landscape
     /// <summary>The sea or land far below; there is none in space.</summary>
     public Material? Floor { get; init; }
 
-    /// <summary>What floats beside the course and carries the props. Its top is at height 0 and reaches 1 from the middle.</summary>
+    /// <summary>
+    /// What floats beside the course and carries the props. Its top is at height 0 and reaches 1 from the middle.
+    /// </summary>
     public required Mesh Island { get; init; }
 
     public required Mesh[] Props { get; init; }

@@ -72,7 +72,8 @@ internal static class Landscapes
         Island = Island(0xC4C2E6, 0x6E68A8),
         Props = [Crystal(0xD08BFF), Rocket(), Rock(0x9A96CC), Crystal()],
         Floaters = [Twinkle(0xFFE066), Rocket(0x4FD2FF), Planet(0x5FE0B0, 0x3FA0E0), Planet(0xFF9ED0, 0xB07CFF, hasRing: true)],
-        Planets = [Planet(0xFFC98A, 0xF08CA8, hasRing: true), Planet(0x4FA8FF, 0x7BF0D0), Planet(0xB98BFF, 0x7A5CE0, hasRing: true)],
+        Planets = [Planet(0xFFC98A, 0xF08CA8, hasRing: true), Planet(0x4FA8FF, 0x7BF0D0),
+            Planet(0xB98BFF, 0x7A5CE0, hasRing: true)],
         Clouds = null,
     };
 

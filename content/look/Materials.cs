@@ -30,7 +30,12 @@ public static class Materials
     public static Material Checkpoint { get; } =
         new(Hex(0x35C8F5)) { Pattern = Pattern.Star, SecondColor = White, PatternScale = 3f, Glow = 0.2f };
 
-    public static Material Finish { get; } = new(White) { Pattern = Pattern.Checker, SecondColor = Hex(0x2C3158), PatternScale = 0.8f };
+    public static Material Finish { get; } = new(White)
+    {
+        Pattern = Pattern.Checker,
+        SecondColor = Hex(0x2C3158),
+        PatternScale = 0.8f,
+    };
 
     public static Material Water { get; } =
         new(Hex(0x25B4EE)) { Pattern = Pattern.Water, SecondColor = Hex(0xD5FAFF), Glow = 0.3f, Gloss = 0.6f };
@@ -40,7 +45,12 @@ public static class Materials
     public static Material Ice { get; } =
         new(Hex(0x9FE2FF)) { Pattern = Pattern.Stripes, SecondColor = Hex(0xC8F1FF), PatternScale = 2.4f, Gloss = 0.9f };
 
-    public static Material Wood { get; } = new(Hex(0xD9A05B)) { Pattern = Pattern.Planks, SecondColor = Hex(0xA56A35), Gloss = 0.05f };
+    public static Material Wood { get; } = new(Hex(0xD9A05B))
+    {
+        Pattern = Pattern.Planks,
+        SecondColor = Hex(0xA56A35),
+        Gloss = 0.05f,
+    };
 
     public static Material Stone { get; } =
         new(Hex(0xB4B8CC)) { Pattern = Pattern.Bricks, SecondColor = Hex(0x868CA8), PatternScale = 1.4f, Gloss = 0f };

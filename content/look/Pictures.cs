@@ -12,7 +12,10 @@ public static class Pictures
         .Where(resource => resource.StartsWith(Folder, StringComparison.Ordinal))
         .ToDictionary(resource => resource[Folder.Length..].Replace('\\', '/'));
 
-    /// <summary>A picture by a name such as "skins/ranger"; an empty sprite, with a warning, when it has not been rendered.</summary>
+    /// <summary>
+    /// A picture by a name such as "skins/ranger"; an empty sprite, with a warning, when it has not been
+    /// rendered.
+    /// </summary>
     public static Sprite Get(string name)
     {
         if (!s_sprites.TryGetValue(name, out var sprite))

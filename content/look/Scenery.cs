@@ -27,7 +27,8 @@ public sealed class Scenery
 
     private Scenery(SceneObject root, Theme theme, Bounds level, float depth) =>
         (_root, _landscape, _level, _floor, _random) =
-        (root, theme.Landscape, level, level.Min.Y - depth, new Random(theme.Name.Sum(letter => letter) + (int)level.Size.Length()));
+        (root, theme.Landscape, level, level.Min.Y - depth,
+            new Random(theme.Name.Sum(letter => letter) + (int)level.Size.Length()));
 
     /// <summary>Surrounds a level with a theme's scenery, and makes the theme's sky the scene's.</summary>
     /// <param name="level">The box around all that is played on, in the parent's frame.</param>
@@ -45,7 +46,8 @@ public sealed class Scenery
         return scenery._root;
     }
 
-    private static SceneObject Put(SceneObject parent, Mesh mesh, Vector3 position, float scale, float yaw, Material? material = null)
+    private static SceneObject Put(
+        SceneObject parent, Mesh mesh, Vector3 position, float scale, float yaw, Material? material = null)
     {
         var piece = parent.Prop(mesh, position, yaw, scale);
         var renderer = piece.Get<MeshRenderer>();
@@ -96,7 +98,8 @@ public sealed class Scenery
     {
         foreach (var (index, planet) in _landscape.Planets.Index())
         {
-            var direction = Quaternion.Euler(-Draw(4f, 18f), 25f - index * 360f / _landscape.Planets.Length, 0f) * Vector3.Forward;
+            var direction =
+                Quaternion.Euler(-Draw(4f, 18f), 25f - index * 360f / _landscape.Planets.Length, 0f) * Vector3.Forward;
             var position = _level.Center + direction * (PlanetDistance + _level.Extents.Flat().Length());
             Put(_root, planet, position, Draw(45f, 80f), Draw(0f, 360f), s_beyondFog);
         }
@@ -109,7 +112,8 @@ public sealed class Scenery
         for (var i = 0; i < count; i++)
         {
             var offset = Quaternion.Euler(0f, turn + i * 360f / count, 0f) * Vector3.Forward * radius * Draw(0.38f, 0.55f);
-            Put(_root, _landscape.Props[(first + i) % _landscape.Props.Length], top + offset, radius * Draw(0.26f, 0.36f), Draw(0f, 360f));
+            Put(_root, _landscape.Props[(first + i) % _landscape.Props.Length],
+                top + offset, radius * Draw(0.26f, 0.36f), Draw(0f, 360f));
         }
     }
 

@@ -5,7 +5,8 @@ namespace Tumbletop.Content;
 /// <summary>The times of day that themes tint their skies from. Even at night, a course is lit well enough to play.</summary>
 internal static class Skies
 {
-    public static Sky Day(int zenith, int horizon, int nadir) => new() { Zenith = Hex(zenith), Horizon = Hex(horizon), Nadir = Hex(nadir) };
+    public static Sky Day(int zenith, int horizon, int nadir) =>
+        new() { Zenith = Hex(zenith), Horizon = Hex(horizon), Nadir = Hex(nadir) };
 
     public static Sky Evening(int zenith, int horizon, int nadir) => Day(zenith, horizon, nadir) with
     {

@@ -11,7 +11,8 @@ public sealed class Theme
     {
         (Name, _landscape) = (name, landscape);
         Colors = Array.ConvertAll(palette, Color.Hex);
-        Materials = [.. Colors.Select(color => new Material(color) { Pattern = pattern, SecondColor = color.Lighter(0.26f), Glow = glow })];
+        Materials = [.. Colors.Select(color =>
+            new Material(color) { Pattern = pattern, SecondColor = color.Lighter(0.26f), Glow = glow })];
         PlainMaterials = [.. Colors.Select(color => new Material(color) { Gloss = 0.45f, Glow = glow })];
     }
 

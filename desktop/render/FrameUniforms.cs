@@ -1,6 +1,9 @@
 namespace Tumbletop.Desktop;
 
-/// <summary>What every shader knows about the frame. It is sent as it lies in memory; <c>common.glsl</c> names the same rows.</summary>
+/// <summary>
+/// What every shader knows about the frame. It is sent as it lies in memory; <c>common.glsl</c> names the same
+/// rows.
+/// </summary>
 internal readonly struct FrameUniforms(Camera camera, Sky sky, in ShadowView shadows)
 {
     /// <summary>Flowing patterns repeat after this many seconds, which keeps the clock small enough to be exact.</summary>

@@ -56,7 +56,9 @@ internal static unsafe class Gl
     public static void SetFrontFace(bool isClockwise) =>
         ((delegate* unmanaged<uint, void>)s_frontFace)(isClockwise ? Clockwise : Anticlockwise);
 
-    /// <summary>Chooses between colours that are already multiplied by their alpha and the library's usual straight ones.</summary>
+    /// <summary>
+    /// Chooses between colours that are already multiplied by their alpha and the library's usual straight ones.
+    /// </summary>
     public static void SetBlending(bool isPremultiplied) =>
         ((delegate* unmanaged<uint, uint, void>)s_blendFunc)(isPremultiplied ? One : SourceAlpha, OneMinusSourceAlpha);
 
@@ -82,7 +84,8 @@ internal static unsafe class Gl
     private static void Fill<T>(uint target, ReadOnlySpan<T> data) where T : unmanaged
     {
         fixed (T* first = data)
-            ((delegate* unmanaged<uint, nint, void*, uint, void>)s_bufferData)(target, data.Length * sizeof(T), first, DynamicDraw);
+            ((delegate* unmanaged<uint, nint, void*, uint, void>)s_bufferData)(
+                target, data.Length * sizeof(T), first, DynamicDraw);
     }
 
     private static nint Find(ReadOnlySpan<byte> name)

@@ -38,7 +38,8 @@ internal sealed unsafe class GpuMeshes : IDisposable
 
         Rlgl.EnableVertexBuffer(_instanceBuffer);
         for (var i = 0; i < InstanceAttributes; i++)
-            Gl.PointAttribute(s_vertexAttributes.Length + i, 4, sizeof(DrawInstance), batch.Start * sizeof(DrawInstance) + i * sizeof(Vector4));
+            Gl.PointAttribute(
+                s_vertexAttributes.Length + i, 4, sizeof(DrawInstance), batch.Start * sizeof(DrawInstance) + i * sizeof(Vector4));
         Gl.SetFrontFace(isClockwise: !batch.Key.IsMirrored);
         Gl.DrawTriangles(mesh.Triangles.Length, batch.Count);
     }

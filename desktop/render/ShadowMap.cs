@@ -16,7 +16,8 @@ internal sealed class ShadowMap(int resolution, float reach) : IDisposable
     /// <param name="focus">What to cover in place of the usual stretch.</param>
     public ShadowView Aim(Camera camera, Sky sky, Bounds? focus) => focus is { } box
         ? new ShadowView(box.Center, box.Extents.Length() * 1.3f, sky.SunDirection, resolution)
-        : new ShadowView(camera.Transform.Position + camera.Transform.Forward * (reach * Lead), reach, sky.SunDirection, resolution);
+        : new ShadowView(
+            camera.Transform.Position + camera.Transform.Forward * (reach * Lead), reach, sky.SunDirection, resolution);
 
     public void Begin()
     {

@@ -3,7 +3,10 @@ using Material = Tumbletop.Engine.Material;
 
 namespace Tumbletop.Desktop;
 
-/// <summary>Draws what a camera sees: shadows, solid things, the sky, then what is see-through. It leaves the depth in place.</summary>
+/// <summary>
+/// Draws what a camera sees: shadows, solid things, the sky, then what is see-through. It leaves the depth in
+/// place.
+/// </summary>
 public sealed class WorldRenderer : IDisposable
 {
     private const int CullFront = 0;
@@ -13,7 +16,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly DrawList _list;
     private readonly ShadowMap _shadowMap;
     private readonly GpuMeshes _meshes = new();
-    private readonly Dictionary<(Pattern Pattern, bool IsUnlit), WorldShader> _surfaceShaders = [];
+    private readonly Dictionary<(Pattern Pattern, bool IsUnlit, bool IsDistant), WorldShader> _surfaceShaders = [];
     private readonly WorldShader _shadowShader = new("shadow");
     private readonly WorldShader _daySkyShader = new("sky");
     private readonly WorldShader _nightSkyShader = new("sky", "STARS");
@@ -138,11 +141,13 @@ public sealed class WorldRenderer : IDisposable
     private void DrawSurfaces(DrawQueue queue)
     {
         _meshes.Load(queue);
-        Material? current = null;
+        (Material? Material, bool IsDistant) current = default;
         foreach (ref readonly var batch in queue.Batches)
         {
-            if (batch.Key.Material != current)
-                Use(current = batch.Key.Material);
+            var next = (batch.Key.Material, IsDistant: _isThrifty && batch.Key.IsDistant);
+            if (next != current)
+                Use(next.Material, next.IsDistant);
+            current = next;
             _meshes.Draw(batch);
         }
     }
@@ -155,16 +160,17 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.DrawVertexArray(0, 3);
     }
 
-    private void Use(Material material)
+    private void Use(Material material, bool isDistant)
     {
         // A software renderer runs both sides of a branch, so each pattern gets a shader of its own.
-        var variant = (material.Pattern, material.IsUnlit);
+        var variant = (material.Pattern, material.IsUnlit, isDistant);
         if (!_surfaceShaders.TryGetValue(variant, out var shader))
         {
             _surfaceShaders[variant] = shader = new WorldShader(
                 "surface",
                 $"PATTERN_{material.Pattern.ToString().ToUpperInvariant()}",
                 material.IsUnlit ? "UNLIT" : "LIT",
+                isDistant ? "DISTANT" : "NEAR",
                 _isThrifty ? "QUICK_SHADOWS" : "WIDE_SHADOWS");
         }
 

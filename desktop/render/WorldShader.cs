@@ -18,7 +18,8 @@ internal sealed unsafe class WorldShader : IDisposable
         var head = $"#version 330\n{string.Concat(defines.Select(define => $"#define {define}\n"))}{Read("common.glsl")}";
         _shader = Raylib.LoadShaderFromMemory(head + Read($"{name}.vert"), head + Read("patterns.glsl") + Read($"{name}.frag"));
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException($"The graphics driver rejected the {name} shader ({string.Join(", ", defines)}).");
+            throw new InvalidOperationException(
+                $"The graphics driver rejected the {name} shader ({string.Join(", ", defines)}).");
 
         _frameLocation = Raylib.GetShaderLocation(_shader, "frame");
         _materialLocation = Raylib.GetShaderLocation(_shader, "material");

@@ -3,6 +3,11 @@ namespace Tumbletop.Engine;
 /// <summary>What a camera sees of the world: culled, at the detail that its distance calls for, sorted and batched.</summary>
 public sealed class DrawList
 {
+    private const float LeastAlphaForShadow = 0.6f;
+
+    /// <summary>A thing counts as small in the view from this many times its radius away.</summary>
+    private const float DistantRadii = 3f;
+
     private Frustum _view;
     private Frustum _sunView;
     private float _pixelsPerUnit;
@@ -12,7 +17,7 @@ public sealed class DrawList
     /// <summary>How many pixels a coarse stand-in may be off before the real mesh is drawn.</summary>
     public float Tolerance { get; init; } = 1f;
 
-    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    /// <summary>Near and small things first and wide floors last, so that hidden pixels are never shaded.</summary>
     public DrawQueue Opaque { get; } = new(keepsOrder: false);
 
     /// <summary>Farthest first.</summary>
@@ -45,7 +50,6 @@ public sealed class DrawList
 
     internal void Add(Mesh mesh, Material material, Transform transform, in Bounds bounds, bool castsShadows)
     {
-        const float LeastAlphaForShadow = 0.6f;
         var isSeen = Sees(bounds);
         castsShadows = castsShadows && material.Color.A >= LeastAlphaForShadow && _sunView.Touches(bounds);
         if (!isSeen && !castsShadows || material.Color.A <= 0f || mesh.Triangles.IsEmpty)
@@ -60,11 +64,13 @@ public sealed class DrawList
         if (!isSeen || distance > _fogEnd && material.FogShare >= 1f)
             return;
 
-        var key = new DrawKey(Detail(mesh, instance, distance), material, isMirrored);
+        var radius = bounds.Extents.Length();
+        var isDistant = distance > radius * DistantRadii && !_sunView.Touches(bounds);
+        var key = new DrawKey(Detail(mesh, instance, distance), material, isMirrored, isDistant);
         if (material.IsTransparent)
             Transparent.Add(key, instance, -DistanceTo(bounds.Center));
         else
-            Opaque.Add(key, instance, distance);
+            Opaque.Add(key, instance, distance + radius);
     }
 
     /// <summary>Adds a piece of an effect. All pieces at one distance stay together, in the order they came.</summary>

@@ -5,8 +5,12 @@ namespace Tumbletop.Engine;
 /// <summary>One copy of a mesh: its pose, and a tint on top of its material.</summary>
 public readonly record struct DrawInstance(Matrix4x4 Matrix, Color Tint);
 
-/// <summary>What copies must have in common to be drawn in one go. A mirrored copy shows its triangles the other way round.</summary>
-public readonly record struct DrawKey(Mesh Mesh, Material Material, bool IsMirrored);
+/// <summary>
+/// What copies must have in common to be drawn in one go. A mirrored copy shows its triangles the other way
+/// round.
+/// </summary>
+/// <param name="IsDistant">Whether it is small in the view and beyond the shadows, so that simple shading will do.</param>
+public readonly record struct DrawKey(Mesh Mesh, Material Material, bool IsMirrored, bool IsDistant = false);
 
 /// <summary>A run of a queue's instances that is drawn in one go.</summary>
 public record struct DrawBatch(DrawKey Key, int Start, int Count);

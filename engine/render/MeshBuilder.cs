@@ -83,13 +83,15 @@ public sealed class MeshBuilder
     }
 
     /// <summary>A ring that lies flat. An <paramref name="arc"/> of less than 360 degrees is centred on +z.</summary>
-    public MeshBuilder Torus(Vector3 center, float radius, float tubeRadius, Color color, Vector3 turn = default, float arc = 360f) =>
+    public MeshBuilder Torus(
+        Vector3 center, float radius, float tubeRadius, Color color, Vector3 turn = default, float arc = 360f) =>
         AddRound(Place(center, turn), color, radius + tubeRadius, (draft, sides) =>
             Solids.Torus(draft, Math.Max(4, (int)(sides * arc / 300f)), Math.Clamp(sides / 2, 4, 8), radius, tubeRadius, arc));
 
     /// <summary>A profile of (radius, height) points, from bottom to top, spun about the upright axis.</summary>
     public MeshBuilder Lathe(Vector3 origin, Vector2[] profile, Color color, Vector3 turn = default) =>
-        AddRound(Place(origin, turn), color, profile.Max(point => point.X), (draft, sides) => Solids.Lathe(draft, sides, profile));
+        AddRound(Place(origin, turn), color, profile.Max(point => point.X), (draft, sides) =>
+            Solids.Lathe(draft, sides, profile));
 
     /// <summary>A ramp that fills half of a box and rises toward +z.</summary>
     public MeshBuilder Wedge(Vector3 center, Vector3 size, Color color, Vector3 turn = default)
@@ -125,7 +127,8 @@ public sealed class MeshBuilder
 
     /// <summary>Adds a finished mesh, with its colours multiplied by a tint.</summary>
     [OverloadResolutionPriority(1)]
-    public MeshBuilder Append(Mesh mesh, Vector3 position = default, Vector3 turn = default, float scale = 1f, Color? tint = null) =>
+    public MeshBuilder Append(
+        Mesh mesh, Vector3 position = default, Vector3 turn = default, float scale = 1f, Color? tint = null) =>
         Append(mesh, Place(position, turn, new Vector3(scale)), tint);
 
     public MeshBuilder Append(Mesh mesh, Matrix4x4 placement, Color? tint = null)

@@ -35,7 +35,9 @@ internal sealed class MeshDraft(bool isCoarse)
         return _vertices.Count - 1 - _firstVertex;
     }
 
-    /// <summary>Adds a triangle that faces the way its normals point, so that shapes and mirrors need not mind the order.</summary>
+    /// <summary>
+    /// Adds a triangle that faces the way its normals point, so that shapes and mirrors need not mind the order.
+    /// </summary>
     public void Triangle(int a, int b, int c)
     {
         (a, b, c) = (a + _firstVertex, b + _firstVertex, c + _firstVertex);

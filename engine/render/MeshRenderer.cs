@@ -19,7 +19,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
     public bool CastsShadows { get; set; } = true;
 
-    /// <summary>Marks a piece that moves, hides or changes its look, which a <see cref="MeshCombiner"/> must leave alone.</summary>
+    /// <summary>
+    /// Marks a piece that moves, hides or changes its look, which a <see cref="MeshCombiner"/> must leave alone.
+    /// </summary>
     public bool IsDynamic { get; set; }
 
     public override Bounds Bounds
@@ -36,8 +38,11 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
         }
     }
 
-    public override Component Copy() =>
-        new MeshRenderer(Mesh, Material == _ownMaterial ? Material.Copy() : Material) { CastsShadows = CastsShadows, IsDynamic = IsDynamic };
+    public override Component Copy() => new MeshRenderer(Mesh, Material == _ownMaterial ? Material.Copy() : Material)
+    {
+        CastsShadows = CastsShadows,
+        IsDynamic = IsDynamic,
+    };
 
     internal override void Submit(DrawList list)
     {

@@ -211,7 +211,8 @@ public sealed class ParticleEmitter : Renderer
         };
     }
 
-    private Vector3 WorldPosition(in Particle particle) => IsLocal ? Transform.TransformPoint(particle.Position) : particle.Position;
+    private Vector3 WorldPosition(in Particle particle) =>
+        IsLocal ? Transform.TransformPoint(particle.Position) : particle.Position;
 
     private struct Particle
     {

@@ -9,7 +9,7 @@ public readonly struct ShadowView
     /// <param name="resolution">The side of the shadow map in texels.</param>
     public ShadowView(Vector3 center, float radius, Vector3 sunDirection, int resolution)
     {
-        (Center, Radius, TexelSize) = (center, radius, 2f * radius / resolution);
+        TexelSize = 2f * radius / resolution;
         var view = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Look(-sunDirection)));
 
         // Moving by whole texels keeps the edges of shadows from crawling as the camera moves.
@@ -19,10 +19,6 @@ public readonly struct ShadowView
             * Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z - CasterReach, max.Z)
             * Camera.DepthToClip;
     }
-
-    public Vector3 Center { get; }
-
-    public float Radius { get; }
 
     /// <summary>The side of one texel in the world.</summary>
     public float TexelSize { get; }

@@ -66,6 +66,10 @@ internal static class Solids
 
     public static void Lathe(MeshDraft draft, int sides, ReadOnlySpan<Vector2> profile)
     {
+        // A cone whose tip has no width ends on the same point twice.
+        if (profile is [.., var nextToLast, var last] && nextToLast == last)
+            profile = profile[..^1];
+
         var rows = 0;
         for (var i = 0; i < profile.Length; i++, rows++)
         {
@@ -148,7 +152,8 @@ internal static class Solids
         for (var side = 0; side < sides; side++)
         {
             var (sin, cos) = float.SinCosPi(2f * side / sides);
-            draft.Vertex(new Vector3(point.X * sin, point.Y, point.X * cos), new Vector3(normal.X * sin, normal.Y, normal.X * cos));
+            draft.Vertex(
+                new Vector3(point.X * sin, point.Y, point.X * cos), new Vector3(normal.X * sin, normal.Y, normal.X * cos));
         }
     }
 

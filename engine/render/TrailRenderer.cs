@@ -54,7 +54,8 @@ public sealed class TrailRenderer : Renderer
             vertices[2 * i + 1] = new MeshVertex(position + side, Vector3.Up, color);
         }
         _mesh.Set(vertices, s_triangles.AsSpan(0, (_points.Count - 1) * 6));
-        list.AddParticle(_mesh, s_ribbon, new DrawInstance(Matrix4x4.Identity, Color.White), list.DistanceTo(Transform.Position), true);
+        list.AddParticle(
+            _mesh, s_ribbon, new DrawInstance(Matrix4x4.Identity, Color.White), list.DistanceTo(Transform.Position), true);
     }
 
     protected override void OnDisable()

@@ -34,7 +34,8 @@ internal sealed class Photographer
         if (!subject.ShowsSky)
             Sky.Active = Sky.Default with { SunDirection = camera.Transform.Rotation * new Vector3(-0.5f, 0.62f, -0.75f) };
 
-        var large = renderer.Photograph(camera, subject.Width * Supersampling, subject.Height * Supersampling, subject.ShowsSky, focus);
+        var large = renderer.Photograph(
+            camera, subject.Width * Supersampling, subject.Height * Supersampling, subject.ShowsSky, focus);
         return Png.Encode(Shrink(large, subject.Width, subject.Height), subject.Width, subject.Height);
     }
 
@@ -49,7 +50,8 @@ internal sealed class Photographer
             var sum = Vector4.Zero;
             for (var sample = 0; sample < Samples; sample++)
             {
-                var at = ((bottom + sample / Supersampling) * width * Supersampling + left + sample % Supersampling) * Png.Channels;
+                var at =
+                    ((bottom + sample / Supersampling) * width * Supersampling + left + sample % Supersampling) * Png.Channels;
                 sum += new Vector4(large[at], large[at + 1], large[at + 2], large[at + 3]);
             }
 

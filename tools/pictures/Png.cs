@@ -18,7 +18,8 @@ internal static class Png
         using (var zip = new ZLibStream(packed, CompressionLevel.SmallestSize))
         {
             foreach (var row in pixels.Chunk(width * Channels))
-                zip.Write([DifferenceFromLeft, .. row.Select((value, i) => (byte)(value - (i < Channels ? 0 : row[i - Channels])))]);
+                zip.Write(
+                    [DifferenceFromLeft, .. row.Select((value, i) => (byte)(value - (i < Channels ? 0 : row[i - Channels])))]);
         }
 
         ReadOnlySpan<byte> eightBitRgba = [8, 6, 0, 0, 0];

@@ -61,7 +61,8 @@ internal static class Program
     {
         var described = Album.AllSubjects().ConvertAll(subject => subject.Name);
         var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + Extension, SearchOption.AllDirectories) : [];
-        var rendered = Array.ConvertAll(files, file => Path.GetRelativePath(folder, file).Replace('\\', '/')[..^Extension.Length]);
+        var rendered = Array.ConvertAll(files, file =>
+            Path.GetRelativePath(folder, file).Replace('\\', '/')[..^Extension.Length]);
         List<string> faults =
         [
             .. described.Except(rendered).Select(name => $"missing: {name}"),

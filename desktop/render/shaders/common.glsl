@@ -46,3 +46,38 @@ vec3 gradient(float rise)
     float nearHorizon = squared(squared(1.0 - abs(rise)));
     return mix(rise > 0.0 ? zenith : nadir, horizon, nearHorizon);
 }
+
+// What light and fog do to a surface: its colour is multiplied by the scale, and the sheen is added.
+struct Shading
+{
+    vec3 scale;
+    vec3 sheen;
+};
+
+Shading shade(vec3 albedo, vec4 fromEyeAndGlow, vec3 normal, float sunShare)
+{
+    float range = length(fromEyeAndGlow.xyz);
+    vec3 view = fromEyeAndGlow.xyz * (1.0 / range);
+    vec3 scale = vec3(1.0);
+    vec3 sheen = vec3(0.0);
+
+#ifdef LIT
+    float sun = clamp01(dot(normal, toSun) * 1.25) * sunShare;
+    vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
+
+    // Faces that the sun misses would all look alike; this tells them apart.
+    ambient *= 1.0 + 0.07 * (normal.x * normal.x - normal.z * normal.z);
+
+    // Shade deepens a colour rather than greying it, as on painted plastic.
+    scale = (ambient + sunlight * sun) * mix(0.82 + 0.24 * albedo, vec3(1.0), sun);
+
+    float toward = dot(normal, view);
+    float rim = squared(squared(1.0 - abs(toward))) * (1.0 - 0.8 * squared(normal.y));
+    float highlight = squared(squared(squared(squared(clamp01(dot(view - 2.0 * toward * normal, toSun))))));
+    sheen = horizon * (rim * 0.2) + highlight * sun * gloss * 0.55;
+    scale = mix(scale, vec3(1.08 + 0.12 * normal.y + rim * 0.5), fromEyeAndGlow.w);
+#endif
+
+    float fog = (1.0 - squared(1.0 - clamp01((range - fogStart) * fogRate))) * fogShare;
+    return Shading(scale * (1.0 - fog), mix(sheen, gradient(view.y) * coverage, fog));
+}

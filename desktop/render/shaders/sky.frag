@@ -17,7 +17,8 @@ void main()
 
     float towardSun = max(dot(direction, toSun), 0.0);
     float halo = squared(squared(squared(towardSun)));
-    color = mix(color, sunGlow, clamp01(0.25 * halo + 0.4 * squared(squared(squared(halo))) + clamp01((towardSun - 0.9984) * 3000.0)));
+    color = mix(
+        color, sunGlow, clamp01(0.25 * halo + 0.4 * squared(squared(squared(halo))) + clamp01((towardSun - 0.9984) * 3000.0)));
 
     // The clouds lie on a ceiling that curves down toward the horizon.
     float density = noiseAt(direction.xz * vec2(0.2, 0.32) / (abs(direction.y) + 0.22) + vec2(clock * 0.002, 0.0));

@@ -1,6 +1,7 @@
 uniform sampler2DShadow shadowMap;
 
 in vec4 paint;
+in vec3 sheen;
 in vec4 fromEyeAndGlow;
 in vec3 facing;
 in vec3 sunSpot;
@@ -24,27 +25,6 @@ float sunShare()
     return max(share, clamp01(max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z) * 12.0 - 5.0));
 }
 
-vec3 light(vec3 albedo, vec3 view)
-{
-    vec3 normal = facing * inversesqrt(dot(facing, facing) + 1e-6);
-    float sun = clamp01(dot(normal, toSun) * 1.25) * sunShare();
-    vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
-
-    // Faces that the sun misses would all look alike; this tells them apart.
-    ambient *= 1.0 + 0.07 * (normal.x * normal.x - normal.z * normal.z);
-
-    // Shade deepens a colour rather than greying it, as on painted plastic.
-    vec3 color = albedo * (ambient + sunlight * sun) * mix(0.82 + 0.24 * albedo, vec3(1.0), sun);
-
-    float toward = dot(normal, view);
-    float rim = squared(squared(1.0 - abs(toward))) * (1.0 - 0.8 * squared(normal.y));
-    float highlight = squared(squared(squared(squared(clamp01(dot(view - 2.0 * toward * normal, toSun))))));
-    color += horizon * (rim * 0.2) + highlight * sun * gloss * 0.55;
-
-    vec3 shining = albedo * (1.08 + 0.12 * normal.y) + (0.25 + albedo) * (rim * 0.5);
-    return mix(color, shining, fromEyeAndGlow.w);
-}
-
 void main()
 {
     vec4 color = firstColor;
@@ -58,15 +38,12 @@ void main()
     float blur = max(max(change.x, change.y), max(change.z, 1e-4));
     color.rgb = mix(color.rgb, secondColor.rgb, pattern(spot, blur, isTop) * secondColor.a);
 #endif
-    color *= paint;
 
-    float range = length(fromEyeAndGlow.xyz);
-    vec3 view = fromEyeAndGlow.xyz / range;
-#ifdef LIT
-    color.rgb = light(color.rgb, view);
+#ifdef DISTANT
+    color = color * paint + vec4(sheen, 0.0);
+#else
+    Shading shading = shade(color.rgb * paint.rgb, fromEyeAndGlow, facing * inversesqrt(dot(facing, facing) + 1e-6), sunShare());
+    color = color * paint * vec4(shading.scale, 1.0) + vec4(shading.sheen, 0.0);
 #endif
-
-    float fog = 1.0 - squared(1.0 - clamp01((range - fogStart) * fogRate));
-    color.rgb = mix(color.rgb, gradient(view.y) * coverage, fog * fogShare);
     pixel = vec4(min(color.rgb, 1.0) * color.a, color.a * coverage);
 }

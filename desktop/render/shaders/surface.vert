@@ -8,6 +8,7 @@ layout(location = 6) in mat4 model;
 layout(location = 10) in vec4 tint;
 
 out vec4 paint;
+out vec3 sheen;
 out vec4 fromEyeAndGlow;
 out vec3 facing;
 out vec3 sunSpot;
@@ -29,6 +30,14 @@ void main()
 
     // Looking the shadow up a little off the surface keeps thin things from shading themselves.
     sunSpot = (sunViewProjection * vec4(world.xyz + facing * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
+
+#ifdef DISTANT
+    Shading shading = shade(firstColor.rgb * paint.rgb, fromEyeAndGlow, facing, 1.0);
+    paint.rgb *= shading.scale;
+    sheen = shading.sheen;
+#else
+    sheen = vec3(0.0);
+#endif
 
 #ifdef PATTERN_SOFT
     patternSpot = patternPosition;

@@ -9,7 +9,8 @@ internal sealed class Showroom() : Scenario("look")
 
     private static void ShowThemes(Playthrough app)
     {
-        app.Start(new AppDefinition { Scenes = [.. Themes.All.Select(theme => new Scene(theme.Name, root => BuildCourse(root, theme)))] });
+        app.Start(new AppDefinition { Scenes = [.. Themes.All.Select(theme =>
+            new Scene(theme.Name, root => BuildCourse(root, theme)))] });
         foreach (var theme in Themes.All)
         {
             Scenes.Load(theme.Name);
@@ -52,7 +53,8 @@ internal sealed class Showroom() : Scenario("look")
 
         Material[] steps = [.. theme.Materials, Materials.Hazard, Materials.Mover, Materials.Fading, Materials.Checkpoint];
         foreach (var (index, material) in steps.Index())
-            Block(new Vector3(MathF.Sin(index * 0.9f) * 3.5f, index * 0.25f - 0.3f, 5.5f + index * 3.6f), new Vector3(3f, 0.7f, 2.6f), material);
+            Block(new Vector3(MathF.Sin(index * 0.9f) * 3.5f, index * 0.25f - 0.3f, 5.5f + index * 3.6f),
+                new Vector3(3f, 0.7f, 2.6f), material);
         Scenery.Surround(root, theme, Bounds.FromMinMax(new Vector3(-10f, -3f, -3f), new Vector3(6f, 4f, 42f)));
 
         void Block(Vector3 center, Vector3 size, Material material) =>

@@ -1,0 +1,80 @@
+namespace Tumbletop.Tests.Engine;
+
+public sealed class MeshTests
+{
+    private static readonly Color s_white = Color.White;
+
+    /// <summary>The signed volume comes out right only if a solid is closed and all of it faces outward.</summary>
+    private static readonly Dictionary<string, (float Volume, Action<MeshBuilder> Build)> s_solids = new()
+    {
+        ["box"] = (24f, mesh => mesh.Box(Vector3.One, new(2f, 3f, 4f), s_white, bevel: 0.02f)),
+        ["box rounded to a ball"] = (4.19f, mesh => mesh.RoundedBox(Vector3.One, new(2f), 5f, s_white, steps: 12)),
+        ["dome"] = (4.19f, mesh => mesh.Dome(Vector3.One, new(1f, 2f, 1f), s_white, new(30f, 0f, 0f))),
+        ["capsule"] = (10.47f, mesh => mesh.Capsule(Vector3.UnitX, Vector3.UnitX * 3f, 1f, s_white)),
+        ["cylinder pointing down"] = (6.28f, mesh => mesh.Cylinder(Vector3.Up, Vector3.Down, 1f, s_white, bevel: 0.02f)),
+        ["cone"] = (3.14f, mesh => mesh.Cone(Vector3.Zero, Vector3.UnitZ * 3f, 1f, s_white)),
+        ["torus of eight-sided tube"] = (8.89f, mesh => mesh.Torus(Vector3.One, 2f, 0.5f, s_white)),
+        ["wedge"] = (12f, mesh => mesh.Wedge(Vector3.One, new(2f, 3f, 4f), s_white)),
+        ["star"] = (0.816f, mesh => mesh.Star(Vector3.One, 1f, 1f, s_white)),
+        ["concave prism"] = (3f, mesh =>
+            mesh.Prism(Vector3.One, [new(1, 1), new(2, 1), new(2, 0), new(0, 0), new(0, 2), new(1, 2)], 1f, s_white)),
+        ["mirrored pair"] = (2f, mesh =>
+            mesh.Mirrored(_ => mesh.Append(new MeshBuilder().Box(default, Vector3.One, s_white, 0f).Build()))),
+    };
+
+    public static TheoryData<string> Solids => [.. s_solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(Solids))]
+    public void SolidsAreClosedAndFaceOutward(string name)
+    {
+        var builder = new MeshBuilder { Sides = 64 };
+        s_solids[name].Build(builder);
+        var mesh = builder.Build();
+
+        Assert.Equal(1f, VolumeOf(mesh) / s_solids[name].Volume, tolerance: 0.02f);
+        Assert.InRange(VolumeOf(mesh.Coarse ?? mesh) / s_solids[name].Volume, 0.3f, 1.03f);
+        Assert.All(mesh.Vertices.ToArray(), vertex => Assert.Equal(1f, vertex.Normal.Length(), tolerance: 1e-3f));
+    }
+
+    [Fact]
+    public void ARefilledMeshFindsItsNormalsAndRefusesStrayIndices()
+    {
+        var mesh = new Mesh([Vector3.Zero, new(-1f, 0f, 2f), new(1f, 0f, 2f)], [0, 1, 2]);
+        Near.Equal(Vector3.Up, mesh.Vertices[0].Normal);
+        Assert.Equal(new Bounds(Vector3.UnitZ, new(1f, 0f, 1f)), mesh.Bounds);
+
+        Assert.Throws<ArgumentException>(() => mesh.Set([Vector3.Zero, Vector3.One], [0, 1, 2]));
+        Assert.True(mesh.Triangles.IsEmpty);
+    }
+
+    [Fact]
+    public void CombiningASleepingTreeMergesOnlyItsStillPieces() => Fresh.Engine(app =>
+    {
+        var stage = new SceneObject("stage", isActive: false);
+        stage.Transform.SetPose(new(10f, 0f, 0f), Quaternion.Euler(0f, 90f, 0f));
+        var (red, green) = (new Material(Color.Red), new Material(Color.Green));
+        MeshRenderer[] still = [Piece(1f, red), Piece(3f, red), Piece(5f, green)];
+        MeshRenderer[] apart = [Piece(7f, red), Piece(9f, red), Piece(11f, new Material(Color.Red.WithAlpha(0.5f)))];
+        apart[0].IsDynamic = true;
+
+        stage.Add(new MeshCombiner { CastsShadows = false, Skipped = [apart[1]] }).Combine();
+        stage.IsActive = true;
+
+        Assert.All(still, piece => Assert.True(!piece.Enabled && piece.SceneObject.IsActiveInHierarchy));
+        Assert.All(apart, piece => Assert.True(piece.Enabled));
+        var merged = stage.Components.ToArray().OfType<MeshRenderer>().ToArray();
+        Assert.Equal([red, green], merged.Select(renderer => renderer.Material));
+        Assert.False(merged[0].CastsShadows);
+        Near.Equal(new(10.5f, -0.5f, -0.5f), merged[0].Bounds.Min);
+        Near.Equal(new(13.5f, 0.5f, 0.5f), merged[0].Bounds.Max);
+
+        MeshRenderer Piece(float z, Material material) =>
+            stage.Child("piece", new(0f, 0f, z)).Add(new MeshRenderer(Shapes.Cube, material));
+    });
+
+    private static float VolumeOf(Mesh mesh) => mesh.Triangles.ToArray()
+        .Select(index => mesh.Vertices[index].Position)
+        .Chunk(3)
+        .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6f);
+}
