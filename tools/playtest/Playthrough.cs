@@ -27,6 +27,9 @@ public sealed class Playthrough : AppDriver
     /// <summary>Whether <see cref="Shot"/> saves anything, so that steps made only for a picture can be left out.</summary>
     public bool TakesShots => _shotsDirectory is not null;
 
+    /// <summary>How many meshes the graphics card holds; null without a window.</summary>
+    public int? LoadedMeshCount => _window?.World.LoadedMeshCount;
+
     internal List<string> Figures { get; } = [];
 
     /// <summary>Starts the game that players run.</summary>

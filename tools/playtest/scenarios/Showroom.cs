@@ -5,12 +5,15 @@ namespace Tumbletop.Playtest;
 /// <summary>Builds every theme and plays every effect, to be looked at with <c>--shots</c>.</summary>
 internal sealed class Showroom() : Scenario("look")
 {
-    public override IEnumerable<Run> Runs => [new("themes", ShowThemes), new("effects", ShowEffects)];
+    public override IEnumerable<Run> Runs => [new("themes", ShowThemes), new("effects", ShowEffects), new("reloads", Reload)];
 
     private static void ShowThemes(Playthrough app)
     {
-        app.Start(new AppDefinition { Scenes = [.. Themes.All.Select(theme =>
-            new Scene(theme.Name, root => BuildCourse(root, theme)))] });
+        app.Start(new AppDefinition
+        {
+            Scenes = [.. Themes.All.Select(theme =>
+            new Scene(theme.Name, root => BuildCourse(root, theme)))]
+        });
         foreach (var theme in Themes.All)
         {
             Scenes.Load(theme.Name);
@@ -40,6 +43,24 @@ internal sealed class Showroom() : Scenario("look")
         Effects.JetFlame(Effects.IceBlock.Instantiate(), new Vector3(2f, 2f, 0f));
         app.RunFor(0.3f);
         app.Shot("effects/Ice and flame");
+    }
+
+    /// <summary>Each load brings a mesh of its own, which must not stay on the graphics card.</summary>
+    private static void Reload(Playthrough app)
+    {
+        const int Loads = 12;
+        app.Start(root =>
+        {
+            root.Add<Camera>();
+            root.Add(new MeshRenderer(new MeshBuilder().Box(Vector3.Forward * 3f, Vector3.One, Color.White, bevel: 0f).Build()));
+        });
+        for (var load = 0; load < Loads; load++)
+        {
+            Scenes.Load(0);
+            app.Step();
+            app.Shot("reload");
+            app.Check(app.LoadedMeshCount is null or 1);
+        }
     }
 
     private static void BuildCourse(SceneObject root, Theme theme)
