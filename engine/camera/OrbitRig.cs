@@ -12,12 +12,22 @@ public sealed class OrbitRig : Component
     private const float UpSharpness = 6f;
     private const int TiltSamples = 64;
 
+    /// <summary>A ceiling that would leave the camera less than this share of its distance makes it duck.</summary>
+    private const float CrampedShare = 0.5f;
+    private const float DuckStep = 0.05f;
+    private const float DuckSharpness = 8f;
+    private const float UnduckSharpness = 2f;
+
+    /// <summary>A surface is a ceiling when its normal has a larger downward part than this.</summary>
+    private const float CeilingSlant = 0.7f;
+
     private static readonly List<OrbitRig> s_enabled = [];
 
     /// <summary>The frame that the orbits lie in. It tips over with the up direction but never turns about it.</summary>
     private Quaternion _frame = Quaternion.Identity;
     private Vector3 _pivot;
     private float _freeShare = 1f;
+    private float _duck;
     private bool _hasHeading;
     private bool _mustSnap;
 
@@ -29,7 +39,9 @@ public sealed class OrbitRig : Component
     /// <summary>What the camera looks at, if not what it follows.</summary>
     public Transform? LookAt { get; set; }
 
-    /// <summary>Whose up is the camera's, if not the world's. Not the followed point's own: that tumbles with a ragdoll.</summary>
+    /// <summary>
+    /// Whose up is the camera's, if not the world's. Not the followed point's own: that tumbles with a ragdoll.
+    /// </summary>
     public Transform? UpSource { get; set; }
 
     /// <summary>The top, middle and bottom orbits.</summary>
@@ -66,7 +78,8 @@ public sealed class OrbitRig : Component
         Face(offset.Flat().Normalized() == Vector3.Zero ? rotation * Vector3.Forward : Follow.Position - position);
 
         var wanted = new Vector3(0f, offset.Y, -offset.Flat().Length());
-        Tilt = Enumerable.Range(0, TiltSamples + 1).Select(i => (float)i / TiltSamples).MinBy(tilt => Vector3.Angle(OffsetAt(tilt), wanted));
+        Tilt = Enumerable.Range(0, TiltSamples + 1).Select(i => (float)i / TiltSamples)
+            .MinBy(tilt => Vector3.Angle(OffsetAt(tilt), wanted));
         _mustSnap = true;
     }
 
@@ -94,8 +107,11 @@ public sealed class OrbitRig : Component
             Face(Follow.Forward);
         (Yaw, Tilt, AxisInput) = (Yaw + AxisInput.X * AxisGain.X, Tilt - AxisInput.Y * AxisGain.Y, Vector2.Zero);
 
-        var (target, offset) = (Follow.Position, _frame * Quaternion.Euler(0f, Yaw, 0f) * OffsetAt(Tilt));
-        var lag = _pivot - target;
+        var target = Follow.Position;
+        var duck = DuckNeeded(target);
+        _duck = Maths.Lerp(_duck, duck, Blend(duck > _duck ? DuckSharpness : UnduckSharpness));
+
+        var (offset, lag) = (WorldOffsetAt(MathF.Max(0f, Tilt - _duck)), _pivot - target);
         lag = lag.ProjectOnPlane(Up) * (1f - Blend(FollowSharpness)) + lag.Project(Up) * (1f - Blend(RiseSharpness));
 
         // However fast the target falls, it stays in the picture; and the trailing pivot must not cut a corner either.
@@ -108,6 +124,22 @@ public sealed class OrbitRig : Component
         Camera.SetPose(_pivot + offset * _freeShare, Quaternion.Look(aim - offset * MathF.Max(_freeShare, Clearance), Up));
         _mustSnap = false;
     }
+
+    /// <summary>How much lower the camera must go to look in under a ceiling, rather than be pressed onto its target.</summary>
+    private float DuckNeeded(Vector3 target)
+    {
+        var duck = 0f;
+        for (; duck < Tilt; duck += DuckStep)
+        {
+            var way = WorldOffsetAt(Tilt - duck);
+            if (!Physics.SphereCast(target, Clearance, way, way.Length() * CrampedShare, Obstacles, out var hit)
+                || Vector3.Dot(hit.Normal, Up) > -CeilingSlant)
+                break;
+        }
+        return duck;
+    }
+
+    private Vector3 WorldOffsetAt(float tilt) => _frame * Quaternion.Euler(0f, Yaw, 0f) * OffsetAt(tilt);
 
     private float Blend(float sharpness) => _mustSnap ? 1f : Maths.Smoothing(sharpness, Time.UnscaledDelta);
 

@@ -75,7 +75,11 @@ public sealed class CharacterMotor : Component
     public Vector3 Forward => Rotation * Vector3.Forward;
 
     /// <summary>The controller's own velocity, less what obstacles have taken from it.</summary>
-    public Vector3 BaseVelocity { get => _locomotion.Velocity; set => _locomotion.Velocity = value.IsFinite() ? value : Vector3.Zero; }
+    public Vector3 BaseVelocity
+    {
+        get => _locomotion.Velocity;
+        set => _locomotion.Velocity = value.IsFinite() ? value : Vector3.Zero;
+    }
 
     /// <summary>The velocity in the world, with that of a mover underfoot.</summary>
     public Vector3 Velocity => BaseVelocity + _rideVelocity;
@@ -135,7 +139,8 @@ public sealed class CharacterMotor : Component
     public void ForceUnground(float seconds = 0.1f) => _ungroundedFor = MathF.Max(seconds, Time.FixedDelta);
 
     /// <summary>The unit direction along a surface that, seen from above, points the same way as a given one.</summary>
-    public Vector3 TangentToSurface(Vector3 direction, Vector3 normal) => Vector3.Cross(normal, Vector3.Cross(direction, Up)).Normalized();
+    public Vector3 TangentToSurface(Vector3 direction, Vector3 normal) =>
+        Vector3.Cross(normal, Vector3.Cross(direction, Up)).Normalized();
 
     internal Convex ShapeAt(Vector3 position)
     {

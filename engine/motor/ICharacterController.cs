@@ -2,7 +2,8 @@ namespace Tumbletop.Engine;
 
 /// <summary>
 /// Decides how a motor moves. Each fixed step the motor calls <see cref="BeforeCharacterUpdate"/>, probes the ground,
-/// calls <see cref="PostGroundingUpdate"/>, asks for a rotation and a velocity, moves, and calls <see cref="AfterCharacterUpdate"/>.
+/// calls <see cref="PostGroundingUpdate"/>, asks for a rotation and a velocity, moves, and calls <see
+/// cref="AfterCharacterUpdate"/>.
 /// </summary>
 public interface ICharacterController
 {

@@ -82,7 +82,9 @@ internal sealed class Locomotion(CharacterMotor motor)
             Escape(start);
     }
 
-    /// <summary>Finds the footing, and puts the feet on it. Ground that was already held is followed down steps and slopes.</summary>
+    /// <summary>
+    /// Finds the footing, and puts the feet on it. Ground that was already held is followed down steps and slopes.
+    /// </summary>
     public void Settle()
     {
         var wasStable = Footing.IsStable;
@@ -139,7 +141,9 @@ internal sealed class Locomotion(CharacterMotor motor)
     private static Vector3 Slide(Vector3 velocity, Vector3 normal, Vector3 lastNormal)
     {
         var slid = Clip(velocity, normal);
-        return Vector3.Dot(slid, lastNormal) < -VectorMaths.Epsilon ? velocity.Project(Vector3.Cross(normal, lastNormal).Normalized()) : slid;
+        return Vector3.Dot(slid, lastNormal) < -VectorMaths.Epsilon
+            ? velocity.Project(Vector3.Cross(normal, lastNormal).Normalized())
+            : slid;
     }
 
     /// <summary>Goes up to a hit, and returns the share of the way that this took.</summary>
@@ -157,7 +161,9 @@ internal sealed class Locomotion(CharacterMotor motor)
         motor.Controller?.OnMovementHit(hit);
     }
 
-    /// <summary>Lands, unless the capsule is on its way up past the surface. From here on its velocity is relative to it.</summary>
+    /// <summary>
+    /// Lands, unless the capsule is on its way up past the surface. From here on its velocity is relative to it.
+    /// </summary>
     private bool TryLand(Footing footing)
     {
         var relative = Velocity - (footing.Mover?.Carry(Position) ?? Vector3.Zero) / Time.FixedDelta;
@@ -195,7 +201,9 @@ internal sealed class Locomotion(CharacterMotor motor)
         return 0f;
     }
 
-    /// <summary>Walking is worked out as seen from above; the ground decides the height. Returns the velocity that is left.</summary>
+    /// <summary>
+    /// Walking is worked out as seen from above; the ground decides the height. Returns the velocity that is left.
+    /// </summary>
     private Vector3 Walk(Vector3 velocity, float time)
     {
         var (start, level, ground, lastWall) = (Position, velocity.ProjectOnPlane(Up), Footing.Normal, Vector3.Zero);
@@ -244,9 +252,11 @@ internal sealed class Locomotion(CharacterMotor motor)
         return true;
     }
 
-    private Vector3 AlongGround(Vector3 level, Vector3 normal) => level - Up * (Vector3.Dot(level, normal) / Vector3.Dot(Up, normal));
+    private Vector3 AlongGround(Vector3 level, Vector3 normal) =>
+        level - Up * (Vector3.Dot(level, normal) / Vector3.Dot(Up, normal));
 
-    private Vector3 Sideways(int index) => motor.Rotation * Quaternion.Euler(0f, 360f * index / EscapeDirections, 0f) * Vector3.Forward;
+    private Vector3 Sideways(int index) =>
+        motor.Rotation * Quaternion.Euler(0f, 360f * index / EscapeDirections, 0f) * Vector3.Forward;
 
     /// <summary>Where the pushes of several solids cancel out, the only way out is to look for the nearest free place.</summary>
     private void Escape(Vector3 start)

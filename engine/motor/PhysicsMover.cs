@@ -61,7 +61,9 @@ public sealed class PhysicsMover : Component
             _to = (position, rotation.Normalized());
         }
 
-        Turn = _to.Rotation == _from.Rotation ? Quaternion.Identity : (_to.Rotation * Quaternion.Conjugate(_from.Rotation)).Normalized();
+        Turn = _to.Rotation == _from.Rotation
+            ? Quaternion.Identity
+            : (_to.Rotation * Quaternion.Conjugate(_from.Rotation)).Normalized();
         (pose.Position, pose.Rotation) = _to;
         pose.Show();
     }

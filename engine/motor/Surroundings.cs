@@ -3,11 +3,16 @@ namespace Tumbletop.Engine;
 /// <summary>The solids around one motor, gathered once for a move, and the questions that its capsule asks of them.</summary>
 internal sealed class Surroundings(CharacterMotor motor)
 {
-    /// <summary>Sweeps go this much nearer than the skin, so that a capsule at rest on one tile clears the next one's edge.</summary>
+    /// <summary>
+    /// Sweeps go this much nearer than the skin, so that a capsule at rest on one tile clears the next one's edge.
+    /// </summary>
     public const float SeamClearance = 0.002f;
 
     /// <summary>An edge holds the feet until it is this near to the capsule's side, as the upward part of their normal.</summary>
     private const float MinLedgeHold = 0.2f;
+
+    /// <summary>Caps the lift out of a steep touch at twice its depth.</summary>
+    private const float MinLiftSlant = 0.5f;
 
     /// <summary>The face behind an edge is found from a point this far in from it, and this far above it.</summary>
     private const float FaceProbeInset = 0.03f;
@@ -19,9 +24,12 @@ internal sealed class Surroundings(CharacterMotor motor)
     /// <summary>Surfaces met within this distance of the nearest are underfoot together.</summary>
     private const float TieDistance = 0.02f;
 
-    private readonly List<ColliderPart> _near = [];
-    private readonly List<ColliderPart> _solids = [];
-    private readonly List<CharacterMotor> _neighbours = [];
+    /// <summary>Room for this many things nearby is made at the start, so that the lists do not grow during play.</summary>
+    private const int UsualCrowd = 32;
+
+    private readonly List<ColliderPart> _near = new(UsualCrowd);
+    private readonly List<ColliderPart> _solids = new(UsualCrowd);
+    private readonly List<CharacterMotor> _neighbours = new(UsualCrowd);
 
     public List<ColliderPart> Solids => _solids;
 
@@ -54,7 +62,8 @@ internal sealed class Surroundings(CharacterMotor motor)
         foreach (var part in _solids)
         {
             if ((except is null || part.Collider.Mover != except)
-                && Separation.Sweep(capsule, direction, length, part.Shape, CharacterMotor.Skin - SeamClearance, out var distance, out var touch))
+                && Separation.Sweep(capsule, direction, length, part.Shape, CharacterMotor.Skin - SeamClearance,
+                    out var distance, out var touch))
                 (hit, struck, length) = (new RayHit(part.Collider, touch.Point, touch.Normal, distance), part, distance);
         }
         return struck is not null;
@@ -72,14 +81,16 @@ internal sealed class Surroundings(CharacterMotor motor)
         foreach (var part in _solids)
         {
             // The round end sinks up to a radius past an edge before it touches it.
-            if (!Separation.Sweep(capsule, -up, depth + motor.Radius, part.Shape, CharacterMotor.Skin, out var distance, out var touch))
+            if (!Separation.Sweep(capsule, -up, depth + motor.Radius, part.Shape, CharacterMotor.Skin, out var distance,
+                out var touch))
                 continue;
 
             var footing = Judge(new RayHit(part.Collider, touch.Point, touch.Normal, distance), part);
             if (footing.IsStable)
             {
                 // A capsule that starts nearer than its skin is lifted back out of it.
-                var drop = footing.Drop + MathF.Min(0f, touch.Gap - CharacterMotor.Skin) / MathF.Max(Vector3.Dot(touch.Normal, up), 0.5f);
+                var intrusion = MathF.Max(0f, CharacterMotor.Skin - touch.Gap);
+                var drop = footing.Drop - intrusion / MathF.Max(Vector3.Dot(touch.Normal, up), MinLiftSlant);
                 if (drop <= depth && drop >= -motor.StepHeight && (!stable.Exists || drop < stable.Drop))
                     stable = footing with { Drop = drop };
             }

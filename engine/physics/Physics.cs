@@ -3,7 +3,9 @@ namespace Tumbletop.Engine;
 /// <summary>Questions about the colliders as they stand right now, and the settings that all bodies share.</summary>
 public static class Physics
 {
-    /// <summary>A ray is cast as a ball this small, so that it has a normal where it lands and can't slip through a seam.</summary>
+    /// <summary>
+    /// A ray is cast as a ball this small, so that it has a normal where it lands and can't slip through a seam.
+    /// </summary>
     private const float RayRadius = 0.002f;
     private const float MaxRayLength = 10_000f;
 
@@ -37,7 +39,8 @@ public static class Physics
 
     /// <summary>Finds the first collider in a moving ball's way. One that the ball's centre starts inside is ignored.</summary>
     public static bool SphereCast(
-        Vector3 origin, float radius, Vector3 direction, float length, LayerMask mask, out RayHit hit, bool includeTriggers = false)
+        Vector3 origin, float radius, Vector3 direction, float length, LayerMask mask, out RayHit hit,
+        bool includeTriggers = false)
     {
         (hit, direction, length) = (default, direction.Normalized(), MathF.Min(length, MaxRayLength));
         var ball = Convex.Sphere(origin, radius);
@@ -53,7 +56,8 @@ public static class Physics
     }
 
     /// <summary>Fills a buffer with the colliders that reach into a sphere, as far as they fit, and returns how many.</summary>
-    public static int OverlapSphere(Vector3 center, float radius, LayerMask mask, Span<Collider> found, bool includeTriggers = false)
+    public static int OverlapSphere(
+        Vector3 center, float radius, LayerMask mask, Span<Collider> found, bool includeTriggers = false)
     {
         var count = 0;
         var ball = Convex.Sphere(center, radius);

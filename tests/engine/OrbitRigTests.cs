@@ -38,6 +38,22 @@ public sealed class OrbitRigTests
     });
 
     [Fact]
+    public void UnderALowCeilingTheCameraDucksRatherThanClosingIn() => Fresh.Engine(app =>
+    {
+        var rig = Rig();
+        app.Step();
+
+        var ceiling = Slab(Vector3.Up * 1.9f, 30f, 30f);
+        app.RunFor(2f);
+        Assert.InRange(rig.Camera.Position.Y, 0f, 0.66f);
+        Assert.InRange(rig.Camera.Position.Z, -6f, -3f);
+
+        ceiling.Enabled = false;
+        app.RunFor(6f);
+        Near.Equal(new Vector3(0f, 3f, -6f), rig.Camera.Position);
+    });
+
+    [Fact]
     public void AForcedPoseCutsToTheNearestOrbitAndADisabledRigLetsGo() => Fresh.Engine(app =>
     {
         var rig = Rig();

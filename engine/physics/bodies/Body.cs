@@ -9,15 +9,17 @@ namespace Tumbletop.Engine;
 /// </summary>
 public sealed class Body : Component
 {
-    /// <summary>In radians per second. A blow far from a light limb would otherwise spin it faster than a joint can hold.</summary>
-    private const float MaxSpin = 12f;
+    /// <summary>
+    /// In radians per second. A blow far from a light limb would otherwise spin it faster than a joint can hold.
+    /// </summary>
+    private const float MaxSpin = 14f;
     private const float Friction = 0.7f;
     private const float Bounciness = 0.2f;
     private const float SpinLossPerStep = 0.02f;
 
     /// <summary>Every body resists turning as a ball of its size would. Even inertia is what keeps thin limbs calm.</summary>
     private const float BallInertia = 0.4f;
-    private const float MinRadius = 0.25f;
+    private const float MinRadius = 0.45f;
 
     private Collider[] _colliders = [];
     private Vector3 _centerOffset;
@@ -112,8 +114,14 @@ public sealed class Body : Component
             Transform.Rotation = rotation;
     }
 
-    public override Component Copy() =>
-        new Body { Mass = Mass, IsKinematic = IsKinematic, UsesGravity = UsesGravity, Frozen = Frozen, CenterOfMass = CenterOfMass };
+    public override Component Copy() => new Body
+    {
+        Mass = Mass,
+        IsKinematic = IsKinematic,
+        UsesGravity = UsesGravity,
+        Frozen = Frozen,
+        CenterOfMass = CenterOfMass,
+    };
 
     internal void WriteToSolver()
     {
@@ -174,7 +182,8 @@ public sealed class Body : Component
         if (Solved is not null)
             return;
 
-        _colliders = [.. FindAllInChildren<Collider>(includeInactive: true).Where(collider => collider.FindInParents<Body>() == this)];
+        _colliders = [.. FindAllInChildren<Collider>(includeInactive: true)
+            .Where(collider => collider.FindInParents<Body>() == this)];
         var solids = _colliders.Where(collider => !collider.IsTrigger).Select(collider => collider.Bounds).ToList();
         var bounds = solids.Count > 0 ? solids.Aggregate((a, b) => a.Union(b)) : new Bounds(Transform.Position, Vector3.Zero);
         var center = CenterOfMass is { } local ? Transform.TransformPoint(local) : bounds.Center;

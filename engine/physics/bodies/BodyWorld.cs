@@ -100,7 +100,8 @@ internal static class BodyWorld
             {
                 // A figure falls out of its own motor's capsule, so capsules are no obstacle to bodies.
                 var other = near.Collider;
-                if (!other.IsTrigger && other.Motor is null && other.Body?.Figure != body.Figure && Physics.LayersCollide(own, other))
+                if (!other.IsTrigger && other.Motor is null && other.Body?.Figure != body.Figure
+                    && Physics.LayersCollide(own, other))
                     AddContact(body, part, near);
             }
         }
@@ -135,7 +136,8 @@ internal static class BodyWorld
             var corner = shape.Corner(i) - normal * shape.Radius;
             var gap = Vector3.Dot(corner - nearest.Point, normal);
             var below = corner - normal * gap;
-            if (gap <= MathF.Max(0f, nearest.Gap) + CornerMargin && Separation.Between(Convex.Sphere(below, Contacts.ExitGap), obstacle).Gap <= 0f)
+            if (gap <= MathF.Max(0f, nearest.Gap) + CornerMargin
+                && Separation.Between(Convex.Sphere(below, Contacts.ExitGap), obstacle).Gap <= 0f)
                 Solver.RegisterContact(arbiter, below, corner, normal);
         }
     }

@@ -38,7 +38,8 @@ public sealed class RagdollJoint : Component
         socket.Initialize(Transform.Position);
 
         // A limb that was animated past its limit would be flung back, so the limit gives way instead.
-        cone.Initialize(rest, axis, AngularLimit.FromDegree(0f, MathF.Min(MaxSwing, MathF.Max(SwingLimit, Vector3.Angle(rest, axis)))));
+        var swing = MathF.Min(MaxSwing, MathF.Max(SwingLimit, Vector3.Angle(rest, axis)));
+        cone.Initialize(rest, axis, AngularLimit.FromDegree(0f, swing));
         twist.Initialize(axis, axis, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
         _constraints = [socket, cone, twist];
     }

@@ -53,7 +53,8 @@ internal static class Contacts
         for (var i = s_contacts.Count - 1; i >= 0; i--)
         {
             var contact = s_contacts[i];
-            if (contact is { Holds: true, MustEnd: false } && contact.IsTrigger == (contact.Own.IsTrigger || contact.Other.IsTrigger))
+            if (contact is { Holds: true, MustEnd: false }
+                && contact.IsTrigger == (contact.Own.IsTrigger || contact.Other.IsTrigger))
                 continue;
             RemoveAt(i);
             if (contact.HasBegun)

@@ -28,7 +28,9 @@ internal sealed class ColliderPart(Collider collider) : IDynamicTreeProxy
 
     /// <summary>How far the part has come since contacts were last looked for.</summary>
     public Vector3 Travel =>
-        _movedInStep == Simulation.StepCount && _shape.Center - _stepStart is var way && way.Length() <= MaxTravel ? way : Vector3.Zero;
+        _movedInStep == Simulation.StepCount && _shape.Center - _stepStart is var way && way.Length() <= MaxTravel
+            ? way
+            : Vector3.Zero;
 
     public int SetIndex { get; set; } = -1;
 

@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Tumbletop.Engine;
 
-/// <summary>Finds the colliders in a region. Those that have changed catch up at the next search; the rest cost nothing.</summary>
+/// <summary>
+/// Finds the colliders in a region. Those that have changed catch up at the next search; the rest cost nothing.
+/// </summary>
 internal static class ColliderTree
 {
     private static readonly DynamicTree s_tree = new(static (_, _) => false);

@@ -39,7 +39,8 @@ internal readonly record struct Convex : ISupportMappable
 
     public static Convex Sphere(Vector3 center, float radius) => Capsule(center, Vector3.Zero, radius);
 
-    public static Convex Capsule(Vector3 center, Vector3 toEnd, float radius) => new() { Center = center, Half = toEnd, Radius = radius };
+    public static Convex Capsule(Vector3 center, Vector3 toEnd, float radius) =>
+        new() { Center = center, Half = toEnd, Radius = radius };
 
     public static Convex Box(Vector3 center, Vector3 half, Quaternion rotation) =>
         new() { Kind = ConvexKind.Box, Center = center, Half = half, Rotation = rotation };

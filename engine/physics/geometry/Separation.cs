@@ -29,7 +29,8 @@ internal readonly record struct Separation(float Gap, Vector3 Normal, Vector3 Po
             _ => CoreToCore(offset, shape, obstacle),
         };
         var normal = away.Normalized();
-        return new Separation(away.Length() - shape.Radius - obstacle.Radius, normal, obstacle.Center + point + normal * obstacle.Radius);
+        var gap = away.Length() - shape.Radius - obstacle.Radius;
+        return new Separation(gap, normal, obstacle.Center + point + normal * obstacle.Radius);
     }
 
     /// <summary>As <see cref="Between"/>, but it also finds the shortest way out for cores that meet.</summary>
@@ -37,7 +38,8 @@ internal readonly record struct Separation(float Gap, Vector3 Normal, Vector3 Po
     {
         var separation = Between(shape, obstacle);
         return separation.IsBuried && NarrowPhase.MprEpa(
-            obstacle, shape, JQuaternion.Identity, shape.Center - obstacle.Center, out var point, out _, out var normal, out var depth)
+            obstacle, shape, JQuaternion.Identity, shape.Center - obstacle.Center,
+            out var point, out _, out var normal, out var depth)
             ? new Separation(-depth, normal, obstacle.Center + (Vector3)point)
             : separation;
     }
@@ -47,7 +49,8 @@ internal readonly record struct Separation(float Gap, Vector3 Normal, Vector3 Po
     /// the plane through the nearest point, which a convex obstacle lies wholly behind, so nothing is ever skipped.
     /// </summary>
     public static bool Sweep(
-        in Convex shape, Vector3 direction, float length, in Convex obstacle, float clearance, out float distance, out Separation hit)
+        in Convex shape, Vector3 direction, float length, in Convex obstacle, float clearance,
+        out float distance, out Separation hit)
     {
         distance = 0f;
         hit = Between(shape, obstacle);
@@ -125,9 +128,10 @@ internal readonly record struct Separation(float Gap, Vector3 Normal, Vector3 Po
         static Vector3 Nearest(Vector3 point, Vector3 toEnd) => point.Project(toEnd).ClampLength(toEnd.Length());
     }
 
-    private static (Vector3 Point, Vector3 Away) CoreToCore(Vector3 offset, in Convex shape, in Convex obstacle) => NarrowPhase.Distance(
-        obstacle with { Radius = 0f }, shape with { Radius = 0f }, JQuaternion.Identity, offset,
-        out var onObstacle, out var onShape, out _, out _)
-        ? (onObstacle, onShape - onObstacle)
-        : (offset, Vector3.Zero);
+    private static (Vector3 Point, Vector3 Away) CoreToCore(Vector3 offset, in Convex shape, in Convex obstacle) =>
+        NarrowPhase.Distance(
+            obstacle with { Radius = 0f }, shape with { Radius = 0f }, JQuaternion.Identity, offset,
+            out var onObstacle, out var onShape, out _, out _)
+            ? (onObstacle, onShape - onObstacle)
+            : (offset, Vector3.Zero);
 }

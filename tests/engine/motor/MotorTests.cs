@@ -316,7 +316,8 @@ public sealed class MotorTests
     {
         Floor();
         for (var i = 0; i < 80; i++)
-            Tile(kind, Scatter(8f) + Vector3.Up * Rng.Range(0f, 3f), Scatter(1f) + new Vector3(1.2f)).Transform.EulerAngles = Scatter(90f);
+            Tile(kind, Scatter(8f) + Vector3.Up * Rng.Range(0f, 3f), Scatter(1f) + new Vector3(1.2f))
+                .Transform.EulerAngles = Scatter(90f);
         var walker = app.Stand(Vector3.Up * 8f);
         var found = new Collider[1];
         var (walked, last) = (0f, walker.Motor.Position);

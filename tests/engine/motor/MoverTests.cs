@@ -10,7 +10,7 @@ public sealed class MoverTests
     [InlineData(8f, 0f, 0f)]
     [InlineData(0f, 0f, 120f)]
     [InlineData(4f, -4f, -60f)]
-    public void ARiderKeepsItsPlaceAndItsContactOnAPlatformThatReverses(float across, float rise, float spin) => Fresh.Engine(app =>
+    public void ARiderKeepsItsPlaceAndContactThroughReversals(float across, float rise, float spin) => Fresh.Engine(app =>
     {
         var platform = new SceneObject("Platform");
         Slab(Vector3.Zero).Transform.SetParent(platform.Transform);
@@ -57,7 +57,8 @@ public sealed class MoverTests
     {
         Floor();
         var (pushed, pressed) = (app.Stand().Motor, app.Stand(new Vector3(20.3f, 0f, 0f)).Motor);
-        TimedMotion.Drive(Box(new Vector3(0f, 1f, -2f), new Vector3(4f, 2f, 1f)).SceneObject, time => Vector3.Forward * 3f * time);
+        TimedMotion.Drive(Box(new Vector3(0f, 1f, -2f), new Vector3(4f, 2f, 1f)).SceneObject,
+            time => Vector3.Forward * 3f * time);
         TimedMotion.Drive(Slab(new Vector3(20f, 4f, 0f), 2f, 2f).SceneObject, time => Vector3.Down * 1.5f * time);
 
         app.Steps(100, () => Assert.True(pressed.Position.Y > -Radius));

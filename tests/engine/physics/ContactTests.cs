@@ -55,14 +55,15 @@ public sealed class ContactTests
     [InlineData(true, 2f, "in Box", "out Box")]
     [InlineData(true, 100f, "in Box", "out Box")]
     [InlineData(false, 2f, "+Box")]
-    public void WhatMovesIntoAStandingMotorIsReported(bool isTrigger, float speed, params string[] expected) => Fresh.Engine(app =>
+    public void WhatMovesIntoAMotorIsReported(bool isTrigger, float speed, params string[] expected) => Fresh.Engine(app =>
     {
         Floor();
         var log = app.Stand().SceneObject.Add<ContactLog>();
         var rope = Box(new Vector3(0f, 1f, -3f), new Vector3(6f, 0.05f, 0.05f));
         rope.IsTrigger = isTrigger;
 
-        app.Steps((int)(6f / speed / Time.FixedDelta) + 2, () => rope.Transform.Position += Vector3.Forward * speed * Time.FixedDelta);
+        app.Steps((int)(6f / speed / Time.FixedDelta) + 2,
+            () => rope.Transform.Position += Vector3.Forward * speed * Time.FixedDelta);
 
         Assert.Equal(expected, log.Entries);
     });

@@ -13,7 +13,8 @@ public sealed class QueryTests
     public void ARayMeetsEachShapeAtItsScaledSurface(string kind, float distance) => Fresh.Engine(_ =>
     {
         var turn = Quaternion.Euler(20f, 30f, 40f);
-        var target = new SceneObject("Target") { Transform = { Position = new(200f, 0f, 0f), Rotation = turn, LocalScale = new(1f, 4f, 2f) } };
+        var target = new SceneObject("Target") { Transform = { Rotation = turn, LocalScale = new(1f, 4f, 2f) } };
+        target.Transform.Position = Vector3.Right * 200f;
         var collider = target.Add<Collider>(kind switch
         {
             "box" => new BoxCollider(),
@@ -60,7 +61,9 @@ public sealed class QueryTests
         Assert.False(Physics.Raycast(Vector3.Back, Vector3.Zero, 9f, LayerMask.All, out var none));
 
         static Collider? First(LayerMask mask, bool includeTriggers = false) =>
-            Physics.Raycast(default, Vector3.Forward, float.PositiveInfinity, mask, out var hit, includeTriggers) ? hit.Collider : null;
+            Physics.Raycast(default, Vector3.Forward, float.PositiveInfinity, mask, out var hit, includeTriggers)
+                ? hit.Collider
+                : null;
     });
 
     [Fact]

@@ -19,7 +19,8 @@ internal static class Yard
 
     /// <summary>A slope that rises toward +z through a point.</summary>
     public static BoxCollider Ramp(Vector3 through, float degrees) =>
-        Box(through + Quaternion.Euler(-degrees, 0f, 0f) * Vector3.Down / 2f, new Vector3(10f, 1f, 40f), new Vector3(-degrees, 0f, 0f));
+        Box(through + Quaternion.Euler(-degrees, 0f, 0f) * Vector3.Down / 2f, new Vector3(10f, 1f, 40f),
+            new Vector3(-degrees, 0f, 0f));
 
     /// <summary>A slab as each kind of collider that can make one.</summary>
     public static Collider Tile(string kind, Vector3 top, Vector3 size)

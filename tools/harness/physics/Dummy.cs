@@ -14,7 +14,8 @@ public sealed class Dummy
         Limb(torso, Vector3.Up * 0.6f, new Vector3(0.42f), Vector3.Up, Palette.Yellow, swing: 30f);
         foreach (var side in (float[])[-1f, 1f])
         {
-            var arm = Limb(torso, new Vector3(side * 0.35f, 0.57f, 0f), new Vector3(0.18f, 0.3f, 0.18f), Vector3.Down, Palette.Orange, 110f);
+            var arm = Limb(torso, new Vector3(side * 0.35f, 0.57f, 0f), new Vector3(0.18f, 0.3f, 0.18f), Vector3.Down,
+                Palette.Orange, 110f);
             Limb(arm, Vector3.Down * 0.3f, new Vector3(0.16f, 0.3f, 0.16f), Vector3.Down, Palette.Yellow);
             var leg = Limb(torso, Vector3.Right * side * 0.14f, new Vector3(0.22f, 0.35f, 0.22f), Vector3.Down, Palette.Blue);
             Limb(leg, Vector3.Down * 0.35f, new Vector3(0.2f, 0.35f, 0.2f), Vector3.Down, Palette.Blue);

@@ -25,7 +25,10 @@ internal sealed class ProvingCourse
         Model(new(0f, HillHeight / 2f, 5f), ramp, Palette.Yellow, Pattern.Stripes).Add(new MeshCollider(ramp));
         Block(new(0f, HillHeight, 8f), new(4f, HillHeight, 2f), Palette.Yellow, Pattern.Dots);
         for (var i = 1; i < 5; i++)
-            Block(new(0f, HillHeight * i / 5f, 12.6f - i * 0.8f), new(4f, HillHeight * i / 5f, 0.8f), i % 2 == 0 ? Palette.Pink : Palette.Paper);
+        {
+            var height = HillHeight * i / 5f;
+            Block(new(0f, height, 12.6f - i * 0.8f), new(4f, height, 0.8f), i % 2 == 0 ? Palette.Pink : Palette.Paper);
+        }
 
         for (var i = 0; i < 35; i++)
             Block(new(i % 5 - 2f, 0f, 15.5f + i / 5), Vector3.One, i % 2 == 0 ? Palette.Blue : Palette.Paper);
@@ -46,14 +49,16 @@ internal sealed class ProvingCourse
             time => Vector3.Up * DeckHeight * Maths.InverseLerp(1f / 3f, 2f / 3f, TimedMotion.ToAndFro(time / 4f)));
 
         var disc = Shapes.Cylinder(3f, 0.5f);
-        Turntable = TimedMotion.Drive(Model(new(0f, DeckHeight - 0.25f, 41.2f), disc, Palette.Teal, Pattern.Checker), spin: Vector3.Up * 60f);
+        Turntable = TimedMotion.Drive(Model(new(0f, DeckHeight - 0.25f, 41.2f), disc, Palette.Teal, Pattern.Checker),
+            spin: Vector3.Up * 60f);
         Turntable.SceneObject.Add(new MeshCollider(disc));
 
         Block(new(0f, DeckHeight, 53.3f), new(12f, 1f, 18f), Palette.Green, Pattern.Checker);
         Dummy = new Dummy(new Vector3(0f, DeckHeight, 49f), root.Transform);
         Dummy.Root.Add(new SphereCollider { Center = Vector3.Up, IsTrigger = true });
 
-        Planet = Model(new(3f, DeckHeight - PlanetRadius - 1f, 68f), Shapes.Sphere(PlanetRadius), Palette.Purple, Pattern.Dots).Transform;
+        Planet = Model(new(3f, DeckHeight - PlanetRadius - 1f, 68f), Shapes.Sphere(PlanetRadius), Palette.Purple, Pattern.Dots)
+            .Transform;
         Planet.SceneObject.Add(new SphereCollider { Radius = PlanetRadius });
         AddClouds();
     }
@@ -70,7 +75,8 @@ internal sealed class ProvingCourse
         _root.Child("Piece", center).Add(new MeshRenderer(mesh, new Material(color) { Pattern = pattern })).SceneObject;
 
     private SceneObject Block(Vector3 top, Vector3 size, Color color, Pattern pattern = default) =>
-        Model(top + Vector3.Down * size.Y / 2f, Shapes.Box(size), color, pattern).Add(new BoxCollider { Size = size }).SceneObject;
+        Model(top + Vector3.Down * size.Y / 2f, Shapes.Box(size), color, pattern).Add(new BoxCollider { Size = size })
+            .SceneObject;
 
     private void AddClouds()
     {

@@ -28,7 +28,8 @@ internal sealed class ProvingGroundCourse() : Scenario("proving-ground")
 
         Walk(Key.W, () => motor.Velocity == Vector3.Zero);
         var standOff = (motor.Radius + CharacterMotor.Skin) / MathF.Sin(ProvingCourse.CornerAngle / 2f * Maths.DegToRad);
-        app.Check(MathF.Abs(ProvingCourse.CornerTip - standOff - motor.Position.Z) < 0.03f, "the corner stopped it on both walls");
+        app.Check(MathF.Abs(ProvingCourse.CornerTip - standOff - motor.Position.Z) < 0.03f,
+            "the corner stopped it on both walls");
         app.Shot("corner");
         app.Press(Key.Space);
         Walk(Key.W, () => motor.Position.Z > 31f, mayFall: true);
@@ -57,11 +58,7 @@ internal sealed class ProvingGroundCourse() : Scenario("proving-ground")
         Walk(Key.W, () => motor.Position.Z > 45f);
         Walk(motor.Position.X > 0f ? Key.A : Key.D, () => MathF.Abs(motor.Position.X) < 0.2f);
         Walk(Key.W, () => !course.Dummy.Bodies[0].IsKinematic);
-        for (var i = 0; i < 4; i++)
-        {
-            app.RunFor(0.2f * (i + 1));
-            app.Shot($"tumble-{i}");
-        }
+        WatchTumble(app, root.Get<OrbitRig>(), course.Dummy.Bodies[0].Transform);
         var head = course.Dummy.Bodies[1].Position;
         app.Check(head.Y - ProvingCourse.DeckHeight is > 0f and < 0.6f, "the figure lies on the deck");
 
@@ -75,7 +72,8 @@ internal sealed class ProvingGroundCourse() : Scenario("proving-ground")
         app.Shot("planet");
         app.Report("end", FormattableString.Invariant($"{(motor.Position + head).Length():R}"));
 
-        bool StandsAt(float height) => motor.IsOnStableGround && MathF.Abs(motor.Position.Y - CharacterMotor.Skin - height) < 0.005f;
+        bool StandsAt(float height) => motor.IsOnStableGround
+            && MathF.Abs(motor.Position.Y - CharacterMotor.Skin - height) < 0.005f;
 
         void Walk(Key key, Func<bool> until, bool mayFall = false)
         {
@@ -86,5 +84,19 @@ internal sealed class ProvingGroundCourse() : Scenario("proving-ground")
             Input.PostKey(key, isDown: false);
             app.Step(3);
         }
+    }
+
+    /// <summary>Takes the camera from the rig to watch from the side, as an intro move would.</summary>
+    private static void WatchTumble(Playthrough app, OrbitRig rig, Transform torso)
+    {
+        rig.Enabled = false;
+        foreach (var (index, wait) in ((float[])[0.1f, 0.2f, 0.25f, 1.5f]).Index())
+        {
+            app.RunFor(wait);
+            rig.Camera.Position = torso.Position + new Vector3(3.5f, 1.2f, -0.5f);
+            rig.Camera.LookAt(torso.Position);
+            app.Shot($"tumble-{index}");
+        }
+        rig.Enabled = true;
     }
 }
