@@ -71,6 +71,13 @@ public sealed class Course
         return this;
     }
 
+    /// <summary>Turns right by some degrees where the cursor stands.</summary>
+    public Course Face(float degrees)
+    {
+        Heading += degrees;
+        return this;
+    }
+
     /// <summary>Has the middle of the next piece's top lie at a point, for levels that are planned as a map.</summary>
     public Course At(Vector3 center, float? heading = null)
     {

@@ -44,6 +44,16 @@ public sealed class Route(Transform root)
         Ends = [new End(waypoint, point, Ends is [var first, ..] ? first.Top : new Footprint(point, 0f, 0f, 0f), IsMoving: false)];
     }
 
+    /// <summary>Leads on to a point of a piece that is not walked to, as at the far end of a portal.</summary>
+    public void ComeOut(Footprint top, Vector3 point)
+    {
+        PassThrough(point);
+        Ends = [Ends[0] with { Top = top }];
+    }
+
+    /// <summary>Has the next waypoint lie beyond a piece that is no place to rest on, or to come back to life on.</summary>
+    public void WalkAcross() => Ends = [.. Ends.Select(end => end with { Top = end.Top with { Center = end.Position, Width = 0f, Length = 0f } })];
+
     private static void Link(AIWaypoint from, AIWaypoint to) => from.SetNext([.. from.next, to]);
 
     private void Join(AIWaypoint arrival, Vector3 landing, Footprint top, bool isMoving)

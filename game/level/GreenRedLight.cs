@@ -9,6 +9,7 @@ public sealed class GreenRedLight : MonoCached, ICharacterCollidable
     private Transform? player;
     private bool _isGreen;
     private float _volume;
+    private float _changeTime;
 
     public required UIText _lightTxt { private get; init; }
     public required SpriteRenderer _light { private get; init; }
@@ -22,6 +23,9 @@ public sealed class GreenRedLight : MonoCached, ICharacterCollidable
     public float _timeRotateHead { private get; init; } = 0.5f;
 
     public bool isGreen => _isGreen;
+
+    /// <summary>The seconds until the light changes.</summary>
+    public float timeLeft => MathF.Max(0f, _changeTime - Time.UnscaledNow);
 
     public void Shoot(Vector3 p)
     {
@@ -51,11 +55,11 @@ public sealed class GreenRedLight : MonoCached, ICharacterCollidable
 
     private void SetLight(bool isGreen)
     {
-        _isGreen = isGreen;
+        (_isGreen, _changeTime) = (isGreen, Time.UnscaledNow + (isGreen ? _timeGreen : _timeRed));
         if (isGreen)
             audioSource.Play();
         _headDoll.TweenLocalRotation(new Vector3(0f, isGreen ? 0f : WatchingYaw, 0f), _timeRotateHead).Eased(Ease.Linear);
-        Tween.UnscaledDelay(this, isGreen ? _timeGreen : _timeRed, () => SetLight(!isGreen));
+        Tween.UnscaledDelay(this, timeLeft, () => SetLight(!isGreen));
     }
 
     private void SetInside(Character character, bool isInside)

@@ -12,6 +12,8 @@ public sealed class JumpRope : MonoCached
     public required UIText _speedTxt { private get; init; }
     public float _speedDefault { private get; init; } = 1f;
 
+    public float speedCurrent => _speedCurrent;
+
     public void SetSpeedIncrease() => SetSpeed(_speedCurrent + 1f);
 
     public void SetSpeedReduce() => SetSpeed(_speedCurrent - 1f);

@@ -1,0 +1,10 @@
+namespace Tumbletop.Content;
+
+/// <summary>The painted way round a planet. It is no part of the bots' route, since they can't walk upside down.</summary>
+public sealed class PlanetTrail(float radius, Transform[] marks) : Component
+{
+    public float Radius => radius;
+
+    /// <summary>From the portal that one lands on to the one that leads away.</summary>
+    public IReadOnlyList<Transform> Marks => marks;
+}

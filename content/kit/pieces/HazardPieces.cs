@@ -1,0 +1,127 @@
+using static Tumbletop.Content.Models;
+
+namespace Tumbletop.Content;
+
+/// <summary>The pieces that kill or shove. Each brings its own floor, with a safe place to stand between two dangers.</summary>
+public static class HazardPieces
+{
+    private const float BarSize = 0.35f;
+    private const float StripHeight = 0.04f;
+
+    /// <summary>A jump carries 3.3, so this leaves room to land and take off again.</summary>
+    private const float HurdleSpacing = 4f;
+    private const float HurdleRunUp = 3f;
+    private const float ObstacleSpacing = 3.6f;
+    private const float HubRadius = 0.45f;
+    private const float SwingLength = 4.4f;
+    private const float SwingDegrees = 48f;
+
+    /// <summary>The share of a cycle by which each obstacle of a row lags behind the one before.</summary>
+    private const float Stagger = 0.37f;
+
+    extension(SceneObject parent)
+    {
+        /// <summary>A low bar that lies along x on the floor at a point.</summary>
+        public SceneObject KillBar(Vector3 at, float length, float yaw = 0f) =>
+            parent.Block(at + Up(BarSize / 2f), new Vector3(length, BarSize, BarSize), Materials.Hazard, Up(yaw)).Deadly();
+
+        /// <summary>A deadly patch on the floor at a point.</summary>
+        public SceneObject KillStrip(Vector3 at, float width, float length) =>
+            parent.Block(at + Up(StripHeight - 0.1f), new Vector3(width, 0.2f, length), Materials.Hazard).Deadly();
+
+        /// <summary>A pool of lava with the middle of its surface at a point.</summary>
+        public SceneObject KillFloor(Vector3 at, float width, float length) =>
+            parent.Block(at + Up(-0.5f), new Vector3(width, 1f, length), Materials.Lava).Deadly();
+    }
+
+    extension(Course course)
+    {
+        /// <summary>A runway with bars across it to jump.</summary>
+        public Course KillBars(int count = 2, float width = 4f) => course.Hurdles(count, width, (pad, at) =>
+        {
+            pad.KillBar(at, width);
+            pad.Model(PieceModels.BarEnds(width), at: at);
+        });
+
+        /// <summary>A runway with deadly strips across it to jump.</summary>
+        public Course KillStrips(int count = 2, float width = 4f, float depth = 1f) =>
+            course.Hurdles(count, width, (pad, at) => pad.KillStrip(at, width + 0.04f, depth));
+
+        /// <summary>A disc with low bars that sweep round it, clockwise or, with a negative speed, the other way.</summary>
+        public Course Sweeper(float diameter = 7f, float degreesPerSecond = 70f, int arms = 2)
+        {
+            var radius = diameter / 2f;
+            course.Disc(diameter).Via(MathF.CopySign(radius / 2f, degreesPerSecond), 0f);
+            course.Last.Drum(Up(0.35f), HubRadius, 0.7f, Materials.Metal);
+            Clockwork.AddTo(course.Last, "Sweeper", time => (Up(0.28f), Quaternion.Euler(0f, 90f + time * degreesPerSecond, 0f)), rotor =>
+            {
+                rotor.Model(PieceModels.Beacon(), at: Up(0.4f));
+                for (var arm = 0; arm < arms; arm++)
+                {
+                    var turn = Up(arm * 360f / arms);
+                    rotor.Block(Quaternion.Euler(turn) * Vector3.Forward * radius / 2f, new(BarSize, BarSize, radius), Materials.Hazard, turn).Deadly();
+                }
+            });
+            return course;
+        }
+
+        /// <summary>A walkway under deadly blocks that swing across it.</summary>
+        public Course Swingers(int count = 2, float width = 2.6f, float period = 3f) => course.Gauntlet(count, width, (pad, at, index) =>
+        {
+            var pivot = at + Up(SwingLength + 1f);
+            pad.Model(PieceModels.Gantry(width / 2f, pivot.Y), at: at + Vector3.Forward * 0.9f);
+            Clockwork.AddTo(pad, "Swinger", time => (pivot, Quaternion.Euler(0f, 0f, SwingDegrees * Wave(time / period, index))), arm =>
+            {
+                arm.Model(PieceModels.SwingArm(SwingLength));
+                arm.Block(Up(-SwingLength), new Vector3(1.5f, 1.5f, 1f), Materials.Hazard).Deadly();
+            });
+        });
+
+        /// <summary>A floor with tall deadly blocks that slide from side to side.</summary>
+        public Course SlidingBlocks(int count = 2, float width = 6f, float period = 3.6f) => course.Gauntlet(count, width, (pad, at, index) =>
+        {
+            var size = new Vector3(1.5f, 2.3f, 0.8f);
+            var reach = Vector3.Right * (width - size.X) / 2f;
+            pad.Model(Shapes.Box(new Vector3(width - 0.3f, 0.04f, 0.3f), bevel: 0f), Materials.Metal, at);
+            Clockwork.AddTo(pad, "Sliding block", time => (at + reach * Wave(time / period, index), Quaternion.Identity), sled =>
+            {
+                sled.Block(Up(size.Y / 2f), size, Materials.Hazard).Deadly();
+                sled.Model(PieceModels.Scowl(), at: new Vector3(0f, 1.5f, -size.Z / 2f));
+            });
+        });
+
+        /// <summary>A ledge where rams come out of housings, on the left and the right in turn, and shove runners off.</summary>
+        public Course Pushers(int count = 2, float width = 2.6f, float period = 3.2f) => course.Gauntlet(count, width, (pad, at, index) =>
+        {
+            var outward = index % 2 == 0 ? Vector3.Left : Vector3.Right;
+            var size = new Vector3(width + 0.2f, 1.9f, 1.3f);
+            var home = at + outward * (width + size.X) / 2f + Up(size.Y / 2f + 0.03f);
+            pad.Block(home + outward * 0.2f + Up(-0.15f), size + new Vector3(0f, 1f, 0.5f), course.Theme.Wall);
+            Clockwork.AddTo(pad, "Pusher", time => (home - outward * width * Thrust(time / period, index), Quaternion.Identity), ram =>
+            {
+                ram.Block(default, size, Materials.Mover);
+                ram.Model(PieceModels.Bumper(), at: -outward * size.X / 2f);
+            });
+        });
+
+        private Course Hurdles(int count, float width, Action<SceneObject, Vector3> add)
+        {
+            var pad = course.Pad(width, (count - 1) * HurdleSpacing + 2f * HurdleRunUp).Last;
+            return course.Repeat(count, i => add(pad, Vector3.Forward * (i - (count - 1) / 2f) * HurdleSpacing));
+        }
+
+        private Course Gauntlet(int count, float width, Action<SceneObject, Vector3, int> add)
+        {
+            var pad = course.Pad(width, count * ObstacleSpacing + 1.8f).Last;
+            var first = -(count - 1) / 2f * ObstacleSpacing;
+            course.Repeat(count, i => add(pad, Vector3.Forward * (first + i * ObstacleSpacing), i));
+            return course.Via(0f, ObstacleSpacing / 2f - first);
+        }
+    }
+
+    /// <summary>From -1 to 1 and back in each cycle.</summary>
+    private static float Wave(float cycles, int index) => float.SinPi(2f * (cycles - index * Stagger));
+
+    /// <summary>From 0 to 1 and back in half of each cycle, and at rest in the other.</summary>
+    private static float Thrust(float cycles, int index) => MathF.Pow(MathF.Max(0f, Wave(cycles, index)), 2f);
+}
