@@ -59,7 +59,8 @@ public sealed class ItemDesign(ItemType type, string name, Action<MeshBuilder> m
         {
             const float CreatureScale = 0.7f;
             var figure = new Figure(root, Creature, Creatures.PhysiqueOf(Creature));
-            (figure.Body.Transform.LocalPosition, figure.Body.Transform.LocalScale) = (Vector3.Down * ShowSize / 2f, new Vector3(CreatureScale));
+            (figure.Body.Transform.LocalPosition, figure.Body.Transform.LocalScale) = (Vector3.Down * ShowSize / 2f,
+                new Vector3(CreatureScale));
             Model.AddTo(figure.AddGrip(Side.Right, "Grip"), name).Add(new Stance(figure.Animator, Stance.Carrying));
             return;
         }

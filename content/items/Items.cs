@@ -9,7 +9,11 @@ public static class Items
     public static readonly ItemDesign[] Designs =
     [
         new(SlapNormal, "High Five", Gloves.Plain, range: 2.2f, power: 7f, reload: 1.2f) { IsFree = true },
-        new(Spring, "Bouncy Coils", Gadgets.JumpCoil, range: 1.5f, power: 0f, reload: 1.5f) { IsFree = true, Wear = Wear.RoundShins },
+        new(Spring, "Bouncy Coils", Gadgets.JumpCoil, range: 1.5f, power: 0f, reload: 1.5f)
+        {
+            IsFree = true,
+            Wear = Wear.RoundShins,
+        },
         new(FlyCarpet, "Sky Rug", Equipment.Carpet, range: 1.4f, power: 0f, reload: 1.5f)
         {
             IsFree = true,
@@ -36,16 +40,36 @@ public static class Items
         new(MagicWand, "Wishing Wand", Gadgets.Wand, range: 6f, power: 9.5f, reload: 1.9f),
         new(MagicBroom, "Clean Sweep", Weapons.Broom, range: 3.4f, power: 8f, reload: 1.2f),
         new(Bonk, "Balloon Bat", Weapons.Bat, range: 2.7f, power: 10.5f, reload: 1.5f),
-        new(BrainRotTungTung, "Sir Pickleton", Weapons.Fork, range: 3f, power: 11f, reload: 1.6f) { Creature = Creatures.Pickleton },
+        new(BrainRotTungTung, "Sir Pickleton", Weapons.Fork, range: 3f, power: 11f, reload: 1.6f)
+        {
+            Creature = Creatures.Pickleton,
+        },
         new(BrainRotBallarian, "Wobbles", Weapons.Spoon, range: 2.6f, power: 9f, reload: 1f) { Creature = Creatures.Wobbles },
         new(BrainRotBombardino, "Crumbs", Weapons.Pan, range: 2.5f, power: 12.5f, reload: 1.8f) { Creature = Creatures.Crumbs },
-        new(BrainRotCapuchino, "Prickles", Weapons.WateringCan, range: 2.4f, power: 10.5f, reload: 1.2f) { Creature = Creatures.Prickles },
-        new(BrainRotOdindin, "Skipper Inkwell", Weapons.Anchor, range: 2.8f, power: 13.5f, reload: 2.2f) { Creature = Creatures.Inkwell },
-        new(BrainRotTralalero, "Drizzle", Weapons.Umbrella, range: 3.3f, power: 9.5f, reload: 1.4f) { Creature = Creatures.Drizzle },
+        new(BrainRotCapuchino, "Prickles", Weapons.WateringCan, range: 2.4f, power: 10.5f, reload: 1.2f)
+        {
+            Creature = Creatures.Prickles,
+        },
+        new(BrainRotOdindin, "Skipper Inkwell", Weapons.Anchor, range: 2.8f, power: 13.5f, reload: 2.2f)
+        {
+            Creature = Creatures.Inkwell,
+        },
+        new(BrainRotTralalero, "Drizzle", Weapons.Umbrella, range: 3.3f, power: 9.5f, reload: 1.4f)
+        {
+            Creature = Creatures.Drizzle,
+        },
         new(None, "Empty Hands", Gloves.Bare, range: 1f, power: 0f, reload: 1.5f) { IsFree = true, Wear = Wear.Unseen },
-        new(ItemType.LuckyBox, "Lucky Box", Gadgets.LuckyBox, range: 1.2f, power: 0f, reload: 1.5f) { IsFree = true, IsLucky = true },
+        new(ItemType.LuckyBox, "Lucky Box", Gadgets.LuckyBox, range: 1.2f, power: 0f, reload: 1.5f)
+        {
+            IsFree = true,
+            IsLucky = true,
+        },
         new(SlapIce, "Frosty Five", Gloves.Ice, range: 2.6f, power: 0f, reload: 6f) { IsLucky = true },
-        new(SpringSpeed, "Zoom Coils", Gadgets.SpeedCoil, range: 1.6f, power: 0f, reload: 1.5f) { IsLucky = true, Wear = Wear.RoundShins },
+        new(SpringSpeed, "Zoom Coils", Gadgets.SpeedCoil, range: 1.6f, power: 0f, reload: 1.5f)
+        {
+            IsLucky = true,
+            Wear = Wear.RoundShins,
+        },
         new(Magnet, "Come Here", Gadgets.Magnet, range: 14f, power: 0f, reload: 8f) { IsLucky = true },
         new(Invisible, "Peekaboo", Gadgets.Ghost, range: 1.8f, power: 0f, reload: 7f) { IsLucky = true },
         new(Swap, "Switcheroo", Gadgets.SwapArrows, range: 16f, power: 0f, reload: 12f) { IsLucky = true },

@@ -15,20 +15,26 @@ public static class Swords
         new("ember", Tangerine, m => Hilt(m, Ink, Wine).Glowing(fire => fire.Prism(default, Flame, 0.035f, Tangerine)
             .Group(new(0f, 0.04f, 0f), core => core.Prism(default, Flame, 0.055f, Lemon), scale: new(0.5f, 0.72f, 1f)))),
         new("icicle", Frost, m => Hilt(m, Denim, Snow).Gem(new(0f, 0.56f, 0f), 0.1f, Frost, 4.8f)
-            .Mirrored(side => side.Group(new(0.11f, 0.27f, 0f), shard => shard.Gem(default, 0.05f, Azure, 3.2f), new(0f, 0f, -28f)))),
+            .Mirrored(side => side.Group(new(0.11f, 0.27f, 0f), shard => shard.Gem(default, 0.05f, Azure, 3.2f),
+                new(0f, 0f, -28f)))),
         new("flash", Lemon, m => Hilt(m, Slate, Grape).Glowing(flash => flash.Bolt(new(0.02f, 0.58f, 0f), 0.95f, 0.05f, Lemon)
             .Rod(0.13f, 0.5f, 0.03f, Lemon), 0.5f)),
-        new("carrot", Lime, m => m.Rod(-0.1f, 0.14f, 0.035f, Leaf).Lathe(default, [new(0f, 0.12f), new(0.1f, 0.15f), new(0.115f, 0.28f), new(0.02f, 0.98f), new(0f, 1f)], Tangerine)
-            .Around(Vector3.Up, 4, (side, i) => side.Ellipsoid(new(0f, 0.08f, 0.12f), new(0.05f, 0.02f, 0.13f), Leaf, new(20f, 0f, 0f))
+        new("carrot", Lime, m => m.Rod(-0.1f, 0.14f, 0.035f, Leaf)
+            .Lathe(default, [new(0f, 0.12f), new(0.1f, 0.15f), new(0.115f, 0.28f), new(0.02f, 0.98f), new(0f, 1f)], Tangerine)
+            .Around(Vector3.Up, 4, (side, i) => side.Ellipsoid(new(0f, 0.08f, 0.12f), new(0.05f, 0.02f, 0.13f), Leaf,
+                new(20f, 0f, 0f))
                 .Torus(new(0f, 0.32f + 0.13f * i, 0f), 0.106f - 0.018f * i, 0.009f, Wood, arc: 200f))),
         new("swordfish", Azure, m => m.Ellipsoid(new(0f, 0.34f, 0f), new(0.115f, 0.34f, 0.07f), Azure)
-            .Ellipsoid(new(0.035f, 0.34f, 0f), new(0.09f, 0.28f, 0.062f), Snow).Cone(new(0f, 0.6f, 0f), new(0f, 1.08f, 0f), 0.035f, Denim)
+            .Ellipsoid(new(0.035f, 0.34f, 0f), new(0.09f, 0.28f, 0.062f), Snow)
+            .Cone(new(0f, 0.6f, 0f), new(0f, 1.08f, 0f), 0.035f, Denim)
             .Prism(default, [new(0f, 0.06f), new(-0.16f, -0.17f), new(0f, -0.09f), new(0.16f, -0.17f)], 0.035f, Denim)
             .Prism(default, [new(-0.08f, 0.48f), new(-0.26f, 0.3f), new(-0.08f, 0.18f)], 0.025f, Denim)
             .Disc(new(0f, 0.53f, 0f), 0.04f, 0.125f, Snow).Disc(new(0f, 0.535f, 0f), 0.022f, 0.14f, Ink)),
-        new("starlight", Berry, m => Hilt(m, Ink, Lilac).Prism(default, Blade(0.075f, 1f), 0.045f, Grape.Darker(0.3f)).Glowing(sky => sky
+        new("starlight", Berry, m => Hilt(m, Ink, Lilac).Prism(default, Blade(0.075f, 1f), 0.045f, Grape.Darker(0.3f))
+            .Glowing(sky => sky
             .Prism(default, Blade(0.105f, 1.05f), 0.02f, Berry).Star(new(0f, 0.14f, 0f), 0.11f, 0.14f, Lemon)
-            .Star(new(0f, 0.42f, 0f), 0.05f, 0.08f, Snow).Star(new(0f, 0.62f, 0f), 0.04f, 0.08f, Snow).Star(new(0f, 0.8f, 0f), 0.03f, 0.08f, Snow))),
+            .Star(new(0f, 0.42f, 0f), 0.05f, 0.08f, Snow).Star(new(0f, 0.62f, 0f), 0.04f, 0.08f, Snow)
+            .Star(new(0f, 0.8f, 0f), 0.03f, 0.08f, Snow))),
     ];
 
     /// <summary>The swords' pictures, by id.</summary>
@@ -57,7 +63,8 @@ public static class Swords
         .Sphere(new(0f, -0.13f, 0f), 0.052f, guard).Capsule(new(-0.15f, 0.13f, 0f), new(0.15f, 0.13f, 0f), 0.042f, guard);
 
     private static Vector2[] Blade(float halfWidth, float tip) =>
-        [new(-halfWidth * 0.8f, 0.14f), new(halfWidth * 0.8f, 0.14f), new(halfWidth, tip - 0.16f), new(0f, tip), new(-halfWidth, tip - 0.16f)];
+        [new(-halfWidth * 0.8f, 0.14f), new(halfWidth * 0.8f, 0.14f), new(halfWidth, tip - 0.16f), new(0f, tip),
+            new(-halfWidth, tip - 0.16f)];
 
     /// <param name="light">The colour of its effects.</param>
     public sealed class Sword(string name, Color light, Action<MeshBuilder> model)

@@ -18,7 +18,7 @@ internal sealed class FigureMeshes
         Thigh = Sculpt(default, s => s.Limb(Figure.ThighLength - 0.03f, 0.093f, outfit.Trousers));
         Shin = Sculpt(default, s => s.Limb(0.17f, 0.078f, outfit.Shins ?? outfit.Trousers)
             .Pad(new(0f, 0.09f - Figure.ShinLength, 0.04f), new(0.19f, 0.15f, 0.29f), outfit.Shoes, 0.07f)
-            .Mesh.Box(new(0f, 0.025f - Figure.ShinLength, 0.04f), new(0.185f, 0.05f, 0.285f), outfit.Shoes.Lighter(0.75f), 0.02f));
+            .Hoop(0.025f - Figure.ShinLength, 0.098f, 0.15f, 0.05f, outfit.Shoes.Lighter(0.75f), z: 0.04f));
 
         Mesh Sculpt(Vector3 center, Action<Sculptor> body, Action<Sculptor>? extras = null)
         {

@@ -45,12 +45,20 @@ internal static class Modelling
             inner.Lathe(default, [new(0f, -radius * length), new(radius, 0f), new(0f, radius * length)], color);
         });
 
+        /// <summary>A flat star that goes right through something, and so shows on its front and its back.</summary>
+        public MeshBuilder Badge(Vector3 center, float radius, float depth, Color color) => m.Prism(center,
+            [.. Enumerable.Range(0, 10)
+                .Select(i => new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)) * radius / (1 + i % 2))],
+            depth, color);
+
         /// <summary>A lightning flash that stands upright and faces along z.</summary>
-        public MeshBuilder Bolt(Vector3 center, float height, float depth, Color color) => m.Group(center, inner => inner.Prism(default,
+        public MeshBuilder Bolt(Vector3 center, float height, float depth, Color color) =>
+            m.Group(center, inner => inner.Prism(default,
             [new(0.2f, 0.5f), new(-0.3f, -0.08f), new(-0.04f, -0.08f), new(-0.2f, -0.5f), new(0.3f, 0.1f), new(0.04f, 0.1f)],
             depth, color), scale: new(height, height, 1f));
 
-        public MeshBuilder Heart(Vector3 center, float size, float depth, Color color) => m.Group(center, inner => inner.Prism(default,
+        public MeshBuilder Heart(Vector3 center, float size, float depth, Color color) =>
+            m.Group(center, inner => inner.Prism(default,
         [
             new(0f, -1f), new(0.9f, 0f), new(1f, 0.45f), new(0.75f, 0.85f), new(0.35f, 0.88f), new(0f, 0.5f),
             new(-0.35f, 0.88f), new(-0.75f, 0.85f), new(-1f, 0.45f), new(-0.9f, 0f),

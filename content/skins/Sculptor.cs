@@ -35,13 +35,14 @@ internal sealed class Sculptor(Physique physique, Vector3 headRadii)
 
     /// <summary>A piece of arm or leg that hangs from the origin.</summary>
     public Sculptor Limb(float length, float radius, Color color) => IsBlocky
-        ? Do(Mesh.Box(Vector3.Down * length / 2f, new Vector3(radius * 2.1f, length + radius * 1.3f, radius * 2.1f), color, 0.025f))
+        ? Do(Mesh.Box(Vector3.Down * length / 2f, new Vector3(radius * 2.1f, length + radius * 1.3f, radius * 2.1f), color,
+            0.025f))
         : With(m => m.WithSides(10).Capsule(default, Vector3.Down * length, radius, color));
 
     /// <summary>A belt, a collar or a brim.</summary>
     public Sculptor Hoop(float y, float halfWidth, float halfDepth, float height, Color color, float z = 0f) => Do(IsBlocky
         ? Mesh.Box(new(0f, y, z), new(halfWidth * 2f, height, halfDepth * 2f), color, 0.02f)
-        : Mesh.Group(new(0f, y, z), m => m.WithSides(HeadSides).Cylinder(Vector3.Down * height / 2f, Vector3.Up * height / 2f, halfWidth, color),
+        : Mesh.Group(new(0f, y, z), m => m.Rod(-height / 2f, height / 2f, halfWidth, color),
             scale: new(1f, 1f, halfDepth / halfWidth)));
 
     public Sculptor Belt(float y, Color color, float height = 0.06f) => Hoop(y, 0.238f, 0.175f, height, color);
@@ -62,7 +63,8 @@ internal sealed class Sculptor(Physique physique, Vector3 headRadii)
     {
         var radii = _head + new Vector3(bulk);
         return IsBlocky
-            ? Do(Mesh.RoundedBox(Vector3.Up * (y + radii.Y) / 2f, new(radii.X * 2f, radii.Y - y, radii.Z * 2f), 0.06f, color, steps: 2))
+            ? Do(Mesh.RoundedBox(Vector3.Up * (y + radii.Y) / 2f, new(radii.X * 2f, radii.Y - y, radii.Z * 2f), 0.06f, color,
+                steps: 2))
             : With(m => m.WithSides(HeadSides).Dome(default, radii, color, reach: float.AcosPi(y / radii.Y)));
     }
 
@@ -71,7 +73,8 @@ internal sealed class Sculptor(Physique physique, Vector3 headRadii)
     {
         var radii = _head + new Vector3(0.028f);
         return IsBlocky
-            ? Cap(0.17f, color, 0.028f).Pad(new(0f, 0.03f, -radii.Z / 2f - 0.03f), new(radii.X * 2f, 0.46f, radii.Z - 0.05f), color)
+            ? Cap(0.17f, color, 0.028f)
+                .Pad(new(0f, 0.03f, -radii.Z / 2f - 0.03f), new(radii.X * 2f, 0.46f, radii.Z - 0.05f), color)
             : With(m => m.WithSides(HeadSides).Dome(default, radii, color, new(-46f, 0f, 0f), reach: 0.56f));
     }
 
@@ -79,7 +82,11 @@ internal sealed class Sculptor(Physique physique, Vector3 headRadii)
     public Sculptor Fringe(Color color, float slant = 20f, float y = 0.19f)
     {
         for (var i = -1; i <= 1; i++)
-            OnFace(0.135f * i, y - 0.012f * i * i, _ => Lump(default, new Vector3(0.1f, 0.06f, 0.045f), color, new(0f, 0f, IsBlocky ? slant / 3f : slant)));
+        {
+            OnFace((IsBlocky ? 0.17f : 0.135f) * i, y - 0.012f * i * i, m => _ = IsBlocky
+                ? m.Box(new(0f, 0.04f + 0.02f * i, -0.02f), new(0.18f, 0.14f, 0.1f), color, 0.02f, new(0f, 0f, slant / 3f))
+                : m.Ellipsoid(Vector3.Up * 0.012f, new(0.105f, 0.075f, 0.045f), color, new(0f, 0f, slant)));
+        }
         return this;
     }
 
@@ -88,7 +95,8 @@ internal sealed class Sculptor(Physique physique, Vector3 headRadii)
     {
         var radii = _head + new Vector3(bulk);
         if (IsBlocky)
-            return Do(Mesh.RoundedBox(Vector3.Back * (bulk + 0.03f) / 2f, radii * 2f - Vector3.Forward * (bulk + 0.03f), 0.07f, color, steps: 2));
+            return Do(Mesh.RoundedBox(Vector3.Back * (bulk + 0.03f) / 2f, radii * 2f - Vector3.Forward * (bulk + 0.03f), 0.07f,
+                color, steps: 2));
         return With(m => m.WithSides(HeadSides).Dome(default, radii, color, new(-80f, 0f, 0f), reach: 0.655f));
     }
 
@@ -106,6 +114,10 @@ internal sealed class Sculptor(Physique physique, Vector3 headRadii)
     /// <summary>Builds on the top of the head, with +y pointing out of it.</summary>
     public Sculptor OnTop(Action<MeshBuilder> build, Vector3 turn = default) => Do(Mesh.Group(Vector3.Up * Crown, build, turn));
 
+    /// <summary>Builds a wide hat, which sinks over a round head but has to sit on top of a square one.</summary>
+    public Sculptor Hat(Action<MeshBuilder> build, Vector3 turn) =>
+        IsBlocky ? OnTop(m => m.Group(Vector3.Up * 0.11f, build)) : OnTop(build, turn);
+
     /// <summary>Builds on both sides of the head, with +x pointing out of it.</summary>
     public Sculptor OnEars(Action<MeshBuilder> build) => Do(Mesh.Mirrored(m => m.Group(Vector3.Right * _head.X, build)));
 
@@ -114,7 +126,8 @@ internal sealed class Sculptor(Physique physique, Vector3 headRadii)
         [new(-0.17f, 0f), new(0.17f, 0f), new(0.3f, -0.56f), new(0.12f, -0.62f), new(-0.12f, -0.62f), new(-0.3f, -0.56f)],
         0.035f, color, new(20f, 0f, 0f)));
 
-    public Sculptor Skirt(Color color, Color hem, float length = 0.22f) => Do(Mesh.Group(default, m => m.WithSides(IsBlocky ? 4 : 16)
+    public Sculptor Skirt(Color color, Color hem, float length = 0.22f) =>
+        Do(Mesh.Group(default, m => m.WithSides(IsBlocky ? 4 : 16)
         .Cone(new(0f, 0.08f - length, 0f), new(0f, 0.1f, 0f), 0.33f, color, 0.2f)
         .Cone(new(0f, 0.03f - length, 0f), new(0f, 0.08f - length, 0f), 0.35f, hem, 0.33f),
         new(0f, IsBlocky ? 45f : 0f, 0f), IsBlocky ? new(1.2f, 1f, 1.2f) : Vector3.One));

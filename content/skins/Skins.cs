@@ -28,7 +28,8 @@ public static class Skins
         _prefab = Template(outfit, physique),
     };
 
-    public static Template<CharacterSkin> Template(Outfit outfit, Physique physique) => new(outfit.Name, root => Build(root, outfit, physique));
+    public static Template<CharacterSkin> Template(Outfit outfit, Physique physique) =>
+        new(outfit.Name, root => Build(root, outfit, physique));
 
     public static string PictureName(string folder, Outfit outfit, Physique physique) =>
         $"{folder}/{outfit.Name}{(physique == Physique.Blocky ? "-blocky" : "")}";
@@ -56,7 +57,8 @@ public static class Skins
         Ragdoll.AddTo(figure);
         return skin;
 
-        SceneObject Boot(Side side) => s_boot.AddTo(figure[Joint.Knee, side], "Boot", Vector3.Down * Figure.ShinLength, isActive: false);
+        SceneObject Boot(Side side) =>
+            s_boot.AddTo(figure[Joint.Knee, side], "Boot", Vector3.Down * Figure.ShinLength, isActive: false);
     }
 
     private static SceneObject JetPack(SceneObject back, Transform wearer)
@@ -66,6 +68,7 @@ public static class Skins
         return pack;
 
         ParticleEmitter Flame(Side side) =>
-            Effects.JetFlame(pack, Equipment.Nozzle with { X = Equipment.Nozzle.X * (int)side }).FindInChildren<ParticleEmitter>()!;
+            Effects.JetFlame(pack, Equipment.Nozzle with { X = Equipment.Nozzle.X * (int)side })
+                .FindInChildren<ParticleEmitter>()!;
     }
 }

@@ -95,7 +95,8 @@ public sealed class Animator : Component
         {
             // The figure has been brought to its ragdoll, so of the way that the ragdoll went only lying low is left.
             var sunk = Math.Clamp(_joints[i].LocalPosition.Y - _built[i].Offset.Y, -MathF.Max(0f, _built[i].Offset.Y), 0f);
-            _pose[i] = new JointPose(Quaternion.Conjugate(_built[i].Rotation) * _joints[i].LocalRotation, Vector3.Up * sunk, Vector3.One);
+            _pose[i] = new JointPose(Quaternion.Conjugate(_built[i].Rotation) * _joints[i].LocalRotation, Vector3.Up * sunk,
+                Vector3.One);
         }
         _recovery.Begin(_pose, RecoveryTime);
         Advance(0f);

@@ -15,7 +15,8 @@ internal sealed class FigureAlbum : Album
         .. Enum.GetValues<Physique>().SelectMany(physique => Outfits.All.SelectMany(outfit => Portraits(outfit, physique))),
         .. Creatures.All.SelectMany(creature => Portraits(creature, Creatures.PhysiqueOf(creature))),
         .. Items.Designs.Select(Item),
-        .. Swords.All.Select(sword => new Subject(sword.PictureName, root => sword.Model.AddTo(root, sword.Name, turn: s_lean * 1.5f))),
+        .. Swords.All.Select(sword => new Subject(sword.PictureName,
+            root => sword.Model.AddTo(root, sword.Name, turn: s_lean * 1.5f))),
     ];
 
     private static Subject[] Portraits(Outfit outfit, Physique physique) =>
@@ -31,7 +32,7 @@ internal sealed class FigureAlbum : Album
         {
             Width = AvatarSize,
             Height = AvatarSize,
-            View = (new Vector3(0.5f, 1.5f, 2.2f), new Vector3(0f, 1.46f, 0f)),
+            View = (new Vector3(0.5f, 1.5f, 2.1f), new Vector3(0f, 1.45f, 0f)),
         },
     ];
 
@@ -39,11 +40,12 @@ internal sealed class FigureAlbum : Album
     {
         var stand = root.Child("Stand");
         item.Show(stand);
+        stand.FindInChildren<Animator>()?.Play(Animator.Hash("Idle"));
         stand.Transform.LocalEulerAngles = item.Creature is null ? s_lean * 0.7f : default;
     })
     {
         Width = ItemSize,
         Height = ItemSize,
-        Seconds = 0.1f,
+        Seconds = 0.3f,
     };
 }

@@ -6,7 +6,8 @@ namespace Tumbletop.Content;
 public static partial class Outfits
 {
     /// <summary>In the shop's order. The first is the one that a new player wears.</summary>
-    public static IReadOnlyList<Outfit> All => field ??= [Scout, Poppy, Dino, Astronaut, Ninja, Kitty, Pirate, Robot, Queen, Wizard, Knight, Bee];
+    public static IReadOnlyList<Outfit> All => field ??=
+        [Scout, Poppy, Dino, Astronaut, Ninja, Kitty, Pirate, Robot, Queen, Wizard, Knight, Bee];
 
     public static Outfit Scout { get; } = new("scout")
     {
@@ -15,9 +16,9 @@ public static partial class Outfits
         Trousers = Denim,
         Shins = TanSkin,
         Shoes = Cherry,
-        Head = s => s.Hair(Cocoa).Fringe(Cocoa, y: 0.165f).Cap(0.185f, Teal, 0.06f)
+        Head = s => s.Hair(Cocoa).Fringe(Cocoa, y: 0.165f).Cap(0.19f, Teal, s.IsBlocky ? 0.05f : 0.075f)
             .Hoop(0.2f, 0.22f, 0.2f, 0.035f, Lemon, z: -0.33f)
-            .OnTop(m => m.Sphere(new(0f, 0.06f, 0f), 0.04f, Lemon)),
+            .OnTop(m => m.Sphere(new(0f, 0.07f, 0f), 0.04f, Lemon)),
         Chest = s => s.Hoop(0.2f, 0.17f, 0.16f, 0.07f, Cream)
             .Pad(new(0f, -0.01f, -0.21f), new(0.33f, 0.34f, 0.18f), Lemon, 0.08f)
             .Pad(new(0f, -0.06f, -0.3f), new(0.22f, 0.15f, 0.07f), Teal, 0.03f)
@@ -56,7 +57,8 @@ public static partial class Outfits
                 .Cone(new(0.05f, 0.2f, 0.35f), new(0.05f, 0.125f, 0.36f), 0.035f, Snow)
                 .Cone(new(0.15f, 0.2f, 0.33f), new(0.15f, 0.125f, 0.34f), 0.035f, Snow)));
             for (var i = 0; i < 4; i++)
-                s.Mesh.Group(default, m => m.Cone(Vector3.Up * 0.3f, Vector3.Up * (s.IsBlocky ? 0.57f : 0.53f), 0.11f, Tangerine), new(-35f * i, 0f, 0f));
+                s.Mesh.Group(default, m => m.Cone(Vector3.Up * 0.3f, Vector3.Up * (s.IsBlocky ? 0.57f : 0.53f), 0.11f, Tangerine),
+                    new(-35f * i, 0f, 0f));
         },
         Chest = s => s.With(m => m.Spot(new(0f, -0.03f, 0.14f), 0.14f, 0.17f, Cream, 0.045f)
             .Cone(new(0f, 0f, -0.12f), new(0f, 0.02f, -0.31f), 0.09f, Tangerine)),
@@ -74,7 +76,7 @@ public static partial class Outfits
         Hands = Tangerine,
         Head = s => s.Hood(Snow, 0.075f).Fringe(Ink, -15f, 0.175f)
             .OnEars(m => m.Cylinder(default, new(0.12f, 0f, 0f), 0.11f, Azure, 0.025f))
-            .Pad(new(0f, 0.27f, 0.2f), new(0.44f, 0.12f, 0.22f), Gold, 0.055f)
+            .Pad(new(0f, 0.28f, s.IsBlocky ? 0.25f : 0.2f), new(0.52f, 0.13f, 0.22f), Gold, 0.055f)
             .With(m => m.Cylinder(new(0.42f, 0f, 0f), new(0.44f, 0.4f, 0f), 0.014f, Steel)
                 .Star(new(0f, 0.03f, s.IsBlocky ? -0.36f : -0.385f), 0.12f, 0.05f, Azure)
                 .Glowing(lamp => lamp.Sphere(new(0.44f, 0.42f, 0f), 0.045f, Cherry))),
@@ -97,7 +99,8 @@ public static partial class Outfits
         IsHuman = false,
         Head = s => s.Hood(Slate, 0.03f).Cap(0.13f, Slate, 0.032f).Band(0.15f, 0.085f, Cherry, 0.055f)
             .With(m => m.Group(default, _ => s.Cap(0.095f, Slate, 0.028f), new(180f, 0f, 0f))
-                .Box(new(0f, 0.15f, 0.33f), new(0.15f, 0.07f, 0.03f), Silver, 0.01f).Sphere(new(0f, 0.15f, -0.36f), 0.06f, Cherry))
+                .Box(new(0f, 0.15f, 0.33f), new(0.15f, 0.07f, 0.03f), Silver, 0.01f)
+                .Sphere(new(0f, 0.15f, -0.36f), 0.06f, Cherry))
             .Mirrored(side => side.Lump(new(0.1f, 0.03f, -0.42f), new Vector3(0.05f, 0.17f, 0.02f), Cherry, new(25f, 0f, 35f))),
         Chest = s => s.Belt(-0.16f, Cherry, 0.08f).With(m => m
             .Box(new(0f, 0.02f, 0.15f), new(0.05f, 0.34f, 0.025f), Cherry, 0.01f, new(0f, 0f, 35f))
@@ -123,6 +126,7 @@ public static partial class Outfits
         Chest = s => s.Hoop(0.18f, 0.18f, 0.16f, 0.05f, Berry).With(m => m.Sphere(new(0f, 0.11f, 0.17f), 0.05f, Gold)
             .Spot(new(0f, -0.07f, 0.145f), 0.11f, 0.1f, Snow, 0.03f)),
         Hips = s => s.Skirt(Grape, Snow, 0.16f).With(m => m
-            .Torus(new(0f, 0.22f, -0.24f), 0.22f, 0.05f, Lilac, new(135f, 0f, 90f), arc: 150f).Sphere(new(0f, 0.33f, -0.43f), 0.072f, Snow)),
+            .Torus(new(0f, 0.22f, -0.24f), 0.22f, 0.05f, Lilac, new(135f, 0f, 90f), arc: 150f)
+            .Sphere(new(0f, 0.33f, -0.43f), 0.072f, Snow)),
     };
 }

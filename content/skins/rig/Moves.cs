@@ -67,7 +67,8 @@ internal static class Moves
         // The head is heavy, so the figure turns about its chest.
         var pivot = Vector3.Up * 0.35f;
         var shift = pivot - Quaternion.Euler(turn, 0f, 0f) * pivot;
-        pose.Turn(Joint.Hips, turn).Shift(Joint.Hips, 0f, shift.Y, shift.Z).Turn(Joint.Chest, 28f * tuck).Turn(Joint.Head, 18f * tuck)
+        pose.Turn(Joint.Hips, turn).Shift(Joint.Hips, 0f, shift.Y, shift.Z).Turn(Joint.Chest, 28f * tuck)
+            .Turn(Joint.Head, 18f * tuck)
             .Arm(Right, 50f * tuck, 80f - 55f * tuck, 60f * tuck).Arm(Left, 50f * tuck, 80f - 55f * tuck, 60f * tuck)
             .Leg(Right, 20f + 85f * tuck, 30f + 90f * tuck, 8f).Leg(Left, 20f + 85f * tuck, 30f + 90f * tuck, 8f);
     });
@@ -86,7 +87,8 @@ internal static class Moves
     {
         var sway = Wave(phase);
         pose.Shift(Joint.Root, 0f, CarpetHeight + 0.04f * Wave(phase + 0.25f), 0f).Turn(Joint.Root, 0f, 0f, 4f * sway)
-            .Shift(Joint.Hips, 0f, -0.07f, 0f).Turn(Joint.Hips, 0f, 48f).Turn(Joint.Chest, 10f, -12f, -5f * sway).Turn(Joint.Head, -8f, -34f)
+            .Shift(Joint.Hips, 0f, -0.07f, 0f).Turn(Joint.Hips, 0f, 48f).Turn(Joint.Chest, 10f, -12f, -5f * sway)
+            .Turn(Joint.Head, -8f, -34f)
             .Arm(Right, 0f, 74f + 10f * sway, 22f).Arm(Left, 0f, 74f - 10f * sway, 22f)
             .Leg(Right, 26f, 44f, 20f).Leg(Left, 26f, 44f, 20f);
     });
@@ -105,7 +107,8 @@ internal static class Moves
     public static AnimationClip Hello { get; } = Loop("Hello", 1.6f, (pose, phase, _) =>
     {
         var (wave, bounce) = (Wave(phase * 3f), Wave(phase * 2f));
-        pose.Stretch(1f + 0.015f * bounce).Turn(Joint.Hips, 0f, 0f, -3f).Turn(Joint.Chest, -2f, 0f, 8f).Turn(Joint.Head, -3f, 0f, 5f + 2f * bounce)
+        pose.Stretch(1f + 0.015f * bounce).Turn(Joint.Hips, 0f, 0f, -3f).Turn(Joint.Chest, -2f, 0f, 8f)
+            .Turn(Joint.Head, -3f, 0f, 5f + 2f * bounce)
             .Arm(Right, 0f, 100f + 6f * wave, 0f, sweep: 22f).Turn(Joint.Elbow, 0f, 0f, 35f + 22f * wave).Arm(Left, -8f, 30f, 55f)
             .Leg(Right, 0f, 0f, 13f).Leg(Left, 0f, 0f, 2f);
     });
@@ -114,23 +117,24 @@ internal static class Moves
     public static AnimationClip Slap { get; } = AnimationClip.Keyed("Slap", Joint.Count,
         (0f, pose => Swing(pose, Right, twist: 20f, spread: 70f, sweep: 0f, bend: 50f, size: 1f)),
         (0.16f, pose => Swing(pose, Right, twist: 60f, spread: 108f, sweep: -30f, bend: 25f, size: 1.15f)),
-        (0.25f, pose => Swing(pose, Right, twist: -28f, spread: 90f, sweep: 68f, bend: 0f, size: 1.35f)),
-        (0.36f, pose => Swing(pose, Right, twist: -58f, spread: 72f, sweep: 92f, bend: 25f, size: 1.1f)),
-        (0.48f, pose => Swing(pose, Right, twist: -35f, spread: 50f, sweep: 70f, bend: 35f, size: 1f)));
+        (0.25f, pose => Swing(pose, Right, twist: -28f, spread: 103f, sweep: 68f, bend: 0f, size: 1.35f)),
+        (0.36f, pose => Swing(pose, Right, twist: -58f, spread: 92f, sweep: 92f, bend: 25f, size: 1.1f)),
+        (0.48f, pose => Swing(pose, Right, twist: -35f, spread: 72f, sweep: 70f, bend: 35f, size: 1f)));
 
     public static AnimationClip Block { get; } = AnimationClip.Keyed("SlashEnd", Joint.Count,
         (0f, pose => Swing(pose, Left, twist: 45f, spread: 120f, sweep: -10f, bend: 20f, size: 1f)),
         (0.05f, pose => Swing(pose, Left, twist: 50f, spread: 120f, sweep: -10f, bend: 20f, size: 1.1f)),
-        (0.17f, pose => Swing(pose, Left, twist: -45f, spread: 72f, sweep: 92f, bend: 10f, size: 1.2f)),
+        (0.17f, pose => Swing(pose, Left, twist: -45f, spread: 88f, sweep: 92f, bend: 10f, size: 1.2f)),
         (0.36f, pose => Swing(pose, Left, twist: -25f, spread: 70f, sweep: 70f, bend: 35f, size: 1f).Hand(Left, 20f, 60f)));
 
-    private static AnimationClip Loop(string name, float length, PoseWriter write) => new(name, length, write) { IsLooping = true };
+    private static AnimationClip Loop(string name, float length, PoseWriter write) =>
+        new(name, length, write) { IsLooping = true };
 
     private static float Wave(float cycles) => float.SinPi(2f * cycles);
 
     /// <summary>A sideways swing of one arm, with the chest twisting that arm back and the eyes staying ahead.</summary>
     private static Pose Swing(Pose pose, Side side, float twist, float spread, float sweep, float bend, float size) => pose
-        .Turn(Joint.Chest, 4f - twist / 6f, twist * (int)side).Turn(Joint.Head, 0f, -0.7f * twist * (int)side)
+        .Turn(Joint.Chest, -twist / 10f, twist * (int)side).Turn(Joint.Head, 0f, -0.7f * twist * (int)side)
         .Arm(side, 0f, spread, bend, sweep).Hand(side, 80f, 0f, size)
         .Arm(side == Right ? Left : Right, twist * 0.7f, 35f, 60f);
 
@@ -138,7 +142,7 @@ internal static class Moves
     private static void HoldGear(Pose pose, AnimatorParameters parameters, float bob)
     {
         if (parameters.Bool(Stance.Aiming))
-            pose.Arm(Right, 52f + bob / 4f, 22f, 32f, sweep: -12f).Hand(Right, 0f);
+            pose.Arm(Right, 38f + bob / 4f, 58f, 55f, sweep: -8f).Hand(Right, 0f);
         else if (parameters.Bool(Stance.Carrying))
             Carry(Right);
         if (parameters.Bool(Stance.Fencing))

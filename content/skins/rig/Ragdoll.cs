@@ -13,11 +13,13 @@ public static class Ragdoll
             AddBody(figure[Joint.Shoulder, side], Limb(Figure.UpperArmLength + Figure.ForearmLength))
                 .Add(new RagdollJoint { SwingLimit = 125f });
             AddBody(figure[Joint.Thigh, side], Limb(Figure.ThighLength)).Add(new RagdollJoint { SwingLimit = 65f });
-            AddBody(figure[Joint.Knee, side], Limb(Figure.ShinLength)).Add(new RagdollJoint { SwingLimit = 45f, TwistLimit = 10f });
+            AddBody(figure[Joint.Knee, side], Limb(Figure.ShinLength))
+                .Add(new RagdollJoint { SwingLimit = 45f, TwistLimit = 10f });
         }
     }
 
-    private static CapsuleCollider Limb(float length) => new() { Center = Vector3.Down * length / 2f, Radius = 0.1f, Height = length };
+    private static CapsuleCollider Limb(float length) =>
+        new() { Center = Vector3.Down * length / 2f, Radius = 0.1f, Height = length };
 
     private static SceneObject AddBody(SceneObject joint, Collider collider)
     {
