@@ -69,8 +69,13 @@ internal static class HeldItems
         ItemModel Punching(SceneObject fist, Vector3 turn, Transform? spring = null, Transform? end = null)
         {
             held.Add(new SteadyAim(figure, Quaternion.Euler(turn)));
-            var model = held.Add(new ItemModel { itemConfig = design.Config, _fist = fist.Transform, _scale = spring,
-                _point = end });
+            var model = held.Add(new ItemModel
+            {
+                itemConfig = design.Config,
+                _fist = fist.Transform,
+                _scale = spring,
+                _point = end
+            });
             fist.Add(new SphereCollider { Radius = FistRadius, IsTrigger = true, Enabled = false });
             fist.Add(new Body { IsKinematic = true });
             fist.Add(new Fist { itemModel = model });

@@ -28,7 +28,8 @@ public static class Items
         new(Bomb, "Grumpy Bomb", Weapons.Bomb, range: 6f, power: 10.5f, reload: 2.6f),
         new(SpringFist, "Boing Glove", Gadgets.SpringBox, range: 4f, power: 10f, reload: 1.8f)
         {
-            Whole = new(m => m.Group(default, Gadgets.SpringBox).Group(Gadgets.SpringMount, Gadgets.Spring, scale: new(2f, 1f, 1f))
+            Whole = new(m => m.Group(default, Gadgets.SpringBox)
+                .Group(Gadgets.SpringMount, Gadgets.Spring, scale: new(2f, 1f, 1f))
                 .Group(Gadgets.SpringMount + Vector3.Right * Gadgets.SpringLength * 2f, Gadgets.SpringGlove)),
         },
         new(InfinityGauntlet, "Cog Gauntlet", Gloves.Clockwork, range: 2.6f, power: 14f, reload: 2.5f),

@@ -21,8 +21,8 @@ public static class Swords
             .Rod(0.13f, 0.5f, 0.03f, Lemon), 0.5f)),
         new("carrot", Lime, m => m.Rod(-0.1f, 0.14f, 0.035f, Leaf)
             .Lathe(default, [new(0f, 0.12f), new(0.1f, 0.15f), new(0.115f, 0.28f), new(0.02f, 0.98f), new(0f, 1f)], Tangerine)
-            .Around(Vector3.Up, 4, (side, i) => side.Ellipsoid(new(0f, 0.08f, 0.12f), new(0.05f, 0.02f, 0.13f), Leaf,
-                new(20f, 0f, 0f))
+            .Around(Vector3.Up, 4, (side, i) => side
+                .Ellipsoid(new(0f, 0.08f, 0.12f), new(0.05f, 0.02f, 0.13f), Leaf, new(20f, 0f, 0f))
                 .Torus(new(0f, 0.32f + 0.13f * i, 0f), 0.106f - 0.018f * i, 0.009f, Wood, arc: 200f))),
         new("swordfish", Azure, m => m.Ellipsoid(new(0f, 0.34f, 0f), new(0.115f, 0.34f, 0.07f), Azure)
             .Ellipsoid(new(0.035f, 0.34f, 0f), new(0.09f, 0.28f, 0.062f), Snow)
@@ -32,9 +32,9 @@ public static class Swords
             .Disc(new(0f, 0.53f, 0f), 0.04f, 0.125f, Snow).Disc(new(0f, 0.535f, 0f), 0.022f, 0.14f, Ink)),
         new("starlight", Berry, m => Hilt(m, Ink, Lilac).Prism(default, Blade(0.075f, 1f), 0.045f, Grape.Darker(0.3f))
             .Glowing(sky => sky
-            .Prism(default, Blade(0.105f, 1.05f), 0.02f, Berry).Star(new(0f, 0.14f, 0f), 0.11f, 0.14f, Lemon)
-            .Star(new(0f, 0.42f, 0f), 0.05f, 0.08f, Snow).Star(new(0f, 0.62f, 0f), 0.04f, 0.08f, Snow)
-            .Star(new(0f, 0.8f, 0f), 0.03f, 0.08f, Snow))),
+                .Prism(default, Blade(0.105f, 1.05f), 0.02f, Berry).Star(new(0f, 0.14f, 0f), 0.11f, 0.14f, Lemon)
+                .Star(new(0f, 0.42f, 0f), 0.05f, 0.08f, Snow).Star(new(0f, 0.62f, 0f), 0.04f, 0.08f, Snow)
+                .Star(new(0f, 0.8f, 0f), 0.03f, 0.08f, Snow))),
     ];
 
     /// <summary>The swords' pictures, by id.</summary>

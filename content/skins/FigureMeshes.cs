@@ -10,6 +10,8 @@ internal sealed class FigureMeshes
         var sleeves = outfit.Sleeves ?? outfit.Shirt;
         Head = Sculpt(outfit.HeadCenter, s => SculptHead(s, outfit), outfit.Head);
         Eyes = Sculpt(default, s => SculptEyes(s, outfit));
+        ShutEyes = Sculpt(default, s => s.Mirrored(side => side.OnFace(EyeSpacing, -0.02f, m => m.WithSides(12)
+            .Torus(new(0f, 0f, 0.008f), 0.06f * outfit.EyeSize, 0.013f, Paint.Ink, new(-90f, 0f, 0f), arc: 150f))));
         Chest = Sculpt(Vector3.Up * 0.19f, s => s.Pad(default, new(0.43f, 0.44f, 0.31f), outfit.Shirt, 0.14f), outfit.Chest);
         Hips = Sculpt(default, s => s.Pad(new(0f, 0.04f, 0f), new(0.4f, 0.26f, 0.29f), outfit.Trousers, 0.12f), outfit.Hips);
         UpperArm = Sculpt(default, s => s.Limb(Figure.UpperArmLength - 0.02f, 0.074f, sleeves));
@@ -29,6 +31,7 @@ internal sealed class FigureMeshes
 
     public Mesh Head { get; }
     public Mesh Eyes { get; }
+    public Mesh ShutEyes { get; }
     public Mesh Chest { get; }
     public Mesh Hips { get; }
     public Mesh UpperArm { get; }

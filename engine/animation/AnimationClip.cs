@@ -14,7 +14,7 @@ public sealed class AnimationClip(string name, float length, PoseWriter write)
     /// <summary>Whether it starts over at its end rather than hold its last pose.</summary>
     public bool IsLooping { get; init; }
 
-    /// <summary>A clip that eases from key pose to key pose, and ends with the last. Times are seconds, in rising order.</summary>
+    /// <summary>A clip that eases from key pose to key pose, and ends with the last. Times are rising seconds.</summary>
     public static AnimationClip Keyed(string name, int jointCount, params (float Time, Action<Pose> Write)[] keys)
     {
         var (length, next) = (keys[^1].Time, new Pose(jointCount));

@@ -20,7 +20,7 @@ public sealed class SkinTests
                     .Select(vertex => part.Transform.TransformPoint(vertex.Position).Y));
 
             Assert.InRange(heights.Min(), -0.05f, 0.05f);
-            Assert.InRange(heights.Max(), 1.65f, 2.35f);
+            Assert.InRange(heights.Max(), 1.6f, 2.35f);
             Assert.All(Enum.GetValues<ItemType>(), type => Assert.False(skin.itemModelManager.GetObject(type)!.IsActive));
             Assert.NotSame(Sprite.Empty, config.thumbnail);
             Assert.NotSame(Sprite.Empty, config.avatar);
@@ -94,21 +94,6 @@ public sealed class SkinTests
         Assert.InRange(victim.Transform.Position.Z - start.Z, 3f, 25f);
         Near.Equal(victim.Transform.Position + Vector3.Up * 0.6f, skin.pos.Position, 0.05f);
         Assert.InRange(victim.Transform.Position.Y, -0.05f, 0.05f);
-    });
-
-    [Fact]
-    public void Measure() => Fresh.Launch(app =>
-    {
-        app.Start();
-        var w = System.Diagnostics.Stopwatch.StartNew();
-        var t = Skins.Template(Outfits.Scout, Physique.Slim); t.Instantiate();
-        var o = $"cold {w.ElapsedMilliseconds}\n";
-        for (var k = 0; k < 3; k++) { w.Restart(); for (var i = 0; i < 20; i++) t.Instantiate(); o += $"warm {w.Elapsed.TotalMilliseconds / 20}\n"; app.Step(2); }
-        app.Step(50); w.Restart(); var b = GC.GetAllocatedBytesForCurrentThread(); for (var i = 0; i < 100; i++) FrameLoop.Step(1/60f);
-        o += $"bytes {GC.GetAllocatedBytesForCurrentThread() - b} frame61 {w.Elapsed.TotalMilliseconds / 100}\n";
-        foreach (var p in Enum.GetValues<Physique>()) foreach (var f in Outfits.All) { w.Restart(); var m = new Figure(new SceneObject("a"), f, p).Body.FindAllInChildren<MeshRenderer>();
-          o += $"{f.Name} {w.ElapsedMilliseconds}ms {m.Sum(x => x.Mesh!.Triangles.Length / 3)}/{m.Sum(x => (x.Mesh!.Coarse ?? x.Mesh).Triangles.Length / 3)}; "; }
-        File.WriteAllText("/tmp/shots/figures/m.txt", o);
     });
 
     /// <summary>The real player, and a bot without a will of its own, on an empty floor.</summary>

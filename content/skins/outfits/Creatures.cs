@@ -25,12 +25,11 @@ public static class Creatures
         EyeSize = 1.1f,
         HeadRadii = new(0.28f, 0.38f, 0.27f),
         Head = s => s.Lump(new(0f, -0.25f, 0f), new Vector3(0.255f, 0.32f, 0.22f), s_pickle)
-            .With(m => m.Around(Vector3.Up, 7,
-                (side, i) => side.Sphere(new(0f, i is 3 or 4 ? 0.17f : 0.02f - 0.12f * (i % 2), -0.24f),
-                i is 3 or 4 ? 0.02f : 0.05f, Lime)))
+            .With(m => m.Around(Vector3.Up, 7, (side, i) => side
+                .Sphere(new(0f, i is 3 or 4 ? 0.17f : 0.02f - 0.12f * (i % 2), -0.24f), i is 3 or 4 ? 0.02f : 0.05f, Lime)))
             .OnFace(0.128f, 0.01f, m => m.Torus(new(0f, 0f, 0.025f), 0.1f, 0.013f, Gold, new(90f, 0f, 0f)))
-            .Mirrored(side => side.OnFace(0.085f, -0.105f,
-                m => m.Ellipsoid(default, new(0.1f, 0.035f, 0.045f), Cocoa, new(0f, 0f, -10f))
+            .Mirrored(side => side.OnFace(0.085f, -0.105f, m => m
+                .Ellipsoid(default, new(0.1f, 0.035f, 0.045f), Cocoa, new(0f, 0f, -10f))
                 .Sphere(new(0.1f, 0.012f, 0.02f), 0.03f, Cocoa)))
             .OnTop(m => m.Rod(-0.07f, -0.04f, 0.27f, Ink, 0.01f).Cone(new(0f, -0.05f, 0f), new(0f, 0.24f, 0f), 0.16f, Ink, 0.19f)
                 .Rod(-0.04f, 0.04f, 0.175f, Cherry), new(0f, 0f, 12f)),
@@ -52,13 +51,13 @@ public static class Creatures
         HeadRadii = new(0.42f, 0.32f, 0.38f),
         Head = s => s.Cap(0.16f, s_caramel, 0.025f)
             .With(m => m.Rod(-0.3f, -0.26f, 0.5f, Snow, 0.015f).Torus(new(0f, -0.26f, 0f), 0.49f, 0.025f, Azure)
-                .Around(Vector3.Up, 9, (side, i) => side.Ellipsoid(new(0f, 0.15f, -0.335f),
-                    new(0.075f, i % 3 == 0 ? 0.11f : 0.055f, 0.05f), s_caramel)))
+                .Around(Vector3.Up, 9, (side, i) => side
+                    .Ellipsoid(new(0f, 0.15f, -0.335f), new(0.075f, i % 3 == 0 ? 0.11f : 0.055f, 0.05f), s_caramel)))
             .OnTop(m => m.Ellipsoid(new(0f, 0.04f, 0f), new(0.19f, 0.08f, 0.19f), Snow)
                 .Ellipsoid(new(0f, 0.11f, 0f), new(0.13f, 0.07f, 0.13f), Snow)
                 .Sphere(new(0f, 0.23f, 0f), 0.085f, Cherry).Cylinder(new(0f, 0.29f, 0f), new(0.07f, 0.42f, 0f), 0.012f, Leaf)),
-        Chest = s => s.With(m => m.Prism(new(0f, 0.16f, 0.16f), [new(-0.16f, 0f), new(0.16f, 0f), new(0f, -0.27f)], 0.025f,
-            Cherry)),
+        Chest = s => s.With(m => m
+            .Prism(new(0f, 0.16f, 0.16f), [new(-0.16f, 0f), new(0.16f, 0f), new(0f, -0.27f)], 0.025f, Cherry)),
     };
 
     /// <summary>A toaster whose breakfast is always ready.</summary>

@@ -1,14 +1,15 @@
 namespace Tumbletop.Content;
 
 /// <summary>Blinks a pair of eyes, and screws them shut while the figure tumbles.</summary>
-internal sealed class Eyelids(Animator animator, float period) : Component
+internal sealed class Eyelids(Animator animator, FigureMeshes meshes, float period) : Component
 {
     private const float BlinkTime = 0.13f;
-    private const float Shut = 0.14f;
+
+    private MeshRenderer Eyes => field ??= Get<MeshRenderer>();
 
     protected override void OnUpdate()
     {
         var isShut = !animator.Enabled || Maths.Wrap(Time.Now, period) > period - BlinkTime;
-        Transform.LocalScale = Vector3.One with { Y = isShut ? Shut : 1f };
+        Eyes.Mesh = isShut ? meshes.ShutEyes : meshes.Eyes;
     }
 }

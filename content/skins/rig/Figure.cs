@@ -41,7 +41,7 @@ public sealed class Figure
         Animator.Advance(quirk * Moves.Idle.Length);
         var eyes = head.Child("Eyes", outfit.HeadCenter);
         eyes.Add(new MeshRenderer(meshes.Eyes) { CastsShadows = false, IsDynamic = true });
-        eyes.Add(new Eyelids(Animator, ShortestBlinkPeriod + quirk * BlinkPeriodSpread));
+        eyes.Add(new Eyelids(Animator, meshes, ShortestBlinkPeriod + quirk * BlinkPeriodSpread));
     }
 
     /// <summary>Holds the whole figure, and is itself never animated.</summary>

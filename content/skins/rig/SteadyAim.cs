@@ -1,6 +1,6 @@
 namespace Tumbletop.Content;
 
-/// <summary>Keeps a punching item pointing the way its holder faces, however the arm bobs, so that its shots go straight.</summary>
+/// <summary>Keeps a punching item pointing the way its holder faces, however the arm bobs.</summary>
 internal sealed class SteadyAim(Figure figure, Quaternion turn) : Component
 {
     protected override void OnEnable() => Aim();
