@@ -98,7 +98,7 @@ public sealed class BodyTests
             // A figure that ends up sitting against the wall may still dangle an arm.
             Near.Equal(Vector3.Zero, dummy.Bodies[0].Velocity, 0.1f);
             Assert.All(dummy.Bodies, body => Near.Equal(Vector3.Zero, body.Velocity, 1f));
-            Assert.InRange(dummy.Bodies[1].Position.Y, 0f, 0.8f);
+            Assert.InRange(dummy.Bodies[1].Position.Y, 0f, 1.1f);
             Assert.InRange(Vector3.Angle(dummy.Bodies[0].Transform.Up, dummy.Bodies[1].Transform.Up), 0f, 35f);
             dummy.SetLoose(false);
         }

@@ -75,6 +75,9 @@ public sealed class QueryTests
         var walker = app.Stand(Vector3.Up);
         new SceneObject("Rig").Add(new OrbitRig { Camera = new SceneObject("Camera").Transform, Follow = walker.Transform });
         new Dummy(Vector3.Right * 9f).Knock(Vector3.Right * 5f);
+
+        // Lists and the solver's pools grow until the figure has settled into its last contact.
+        Play();
         Play();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
