@@ -25,14 +25,16 @@ public sealed class RealWindowTests(TestDesktop desktop) : IClassFixture<TestDes
         desktop.Run("xdotool key Tab");
         Assert.Equal(QuickPresses, probe.WaitFor("up Tab").Count(line => line == "down Space"));
 
+        // The window manager holds clicks back for a moment, so the pointer stays put until the wheel's notch is through.
         desktop.Run($"xdotool mousemove --window {window} 100 50 click --delay 0 --repeat {QuickPresses} 1");
-        desktop.Run($"xdotool mousemove --window {window} 300 200 mousedown 3 mousemove --window {window} 500 100 mouseup 3");
-        var seen = probe.WaitFor("up MouseRight at 500,260");
-
-        Assert.Equal(QuickPresses, seen.Count(line => line == "down MouseLeft at 100,310"));
-        Assert.Contains("down MouseRight at 300,160", seen);
         desktop.Run("xdotool click 4");
-        probe.WaitFor("wheel 1");
+        var downs = probe.WaitFor("wheel 1").Where(line => line.StartsWith("down", StringComparison.Ordinal));
+        Assert.Equal(Enumerable.Repeat("down MouseLeft at 100,310", QuickPresses), downs);
+
+        desktop.Run($"xdotool mousemove --window {window} 300 200 mousedown 3");
+        probe.WaitFor("down MouseRight at 300,160");
+        desktop.Run($"xdotool mousemove --window {window} 500 100 mouseup 3");
+        probe.WaitFor("up MouseRight at 500,260");
     }
 
     [Fact]
