@@ -25,7 +25,6 @@ public sealed class RealWindowTests(TestDesktop desktop) : IClassFixture<TestDes
         desktop.Run("xdotool key Tab");
         Assert.Equal(QuickPresses, probe.WaitFor("up Tab").Count(line => line == "down Space"));
 
-        // The window manager holds clicks back for a moment, so the pointer stays put until the wheel's notch is through.
         desktop.Run($"xdotool mousemove --window {window} 100 50 click --delay 0 --repeat {QuickPresses} 1");
         desktop.Run("xdotool click 4");
         var downs = probe.WaitFor("wheel 1").Where(line => line.StartsWith("down", StringComparison.Ordinal));

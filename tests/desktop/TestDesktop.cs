@@ -5,6 +5,10 @@ namespace Tumbletop.Tests;
 /// <summary>A virtual display with a window manager, on which tests start programs and work a real keyboard and mouse.</summary>
 public sealed class TestDesktop : IDisposable
 {
+    /// <summary>No mouse bindings: with them the window manager intercepts and replays clicks, and loses some of a burst.</summary>
+    private const string Settings = """<openbox_config xmlns="http://openbox.org/3.4/rc"><mouse/></openbox_config>""";
+
+    private readonly TempFolder _folder = new();
     private readonly VirtualDisplay _display;
     private readonly RunningProgram _windowManager;
 
@@ -12,7 +16,9 @@ public sealed class TestDesktop : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The real window is tested under X11.");
         _display = new VirtualDisplay();
-        _windowManager = Start("openbox", ["--sm-disable", "--startup", "echo ready"]);
+        var settingsFile = Path.Combine(_folder.Path, "rc.xml");
+        File.WriteAllText(settingsFile, Settings);
+        _windowManager = Start("openbox", ["--sm-disable", "--config-file", settingsFile, "--startup", "echo ready"]);
         _windowManager.WaitFor("ready");
     }
 
@@ -46,5 +52,6 @@ public sealed class TestDesktop : IDisposable
     {
         _windowManager.Dispose();
         _display.Dispose();
+        _folder.Dispose();
     }
 }
