@@ -12,7 +12,7 @@ internal static class HeldItems
     private static readonly Model s_spark = new(Gadgets.Spark);
     private static readonly Model s_spell = new(Gadgets.Spell);
 
-    public static ItemModelManager AddTo(Figure figure)
+    public static ItemModelManager AddTo(Figure figure, Outfit outfit)
     {
         var grip = figure.AddGrip(Side.Right, "Items");
         List<ItemModel> models = [];
@@ -20,7 +20,9 @@ internal static class HeldItems
         {
             if (design.Wear == Wear.InHand)
             {
-                models.Add(InHand(figure, design, design.Model.AddTo(grip, design.Config.Name, isActive: false)));
+                // Nothing equips a player who has turned into a creature, so a creature brings its own weapon.
+                var held = design.Model.AddTo(grip, design.Config.Name, isActive: design.Creature == outfit);
+                models.Add(InHand(figure, design, held));
             }
             else if (design.Wear == Wear.RoundShins)
             {

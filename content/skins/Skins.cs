@@ -50,7 +50,7 @@ public static class Skins
             _objFlyCarpetOff = s_rolledCarpet.AddTo(back, "Rolled carpet", turn: new(0f, 0f, 60f), isActive: false),
             _objFlyCarpetOn = carpet,
             _objLuckyBox = s_luckyBox.AddTo(back, "Lucky box", Vector3.Down * 0.22f, isActive: false),
-            _itemModelManager = HeldItems.AddTo(figure),
+            _itemModelManager = HeldItems.AddTo(figure, outfit),
             _objShoes = [Boot(Side.Right), Boot(Side.Left)],
             _pos = figure[Joint.Hips].Child("Pos").Transform,
         });

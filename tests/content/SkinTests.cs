@@ -6,7 +6,7 @@ namespace Tumbletop.Tests.Content;
 public sealed class SkinTests
 {
     [Fact]
-    public void EverySkinFitsTheCapsuleAndHasEveryItem() => Fresh.Engine(app =>
+    public void EverySkinFitsTheCapsuleAndHasEveryItemButShowsOnlyACreaturesOwn() => Fresh.Engine(app =>
     {
         var creatures = Items.All.Select(item => item.characterSkinConfig).OfType<CharacterSkinConfig>().ToArray();
         Assert.Equal(6, creatures.Length);
@@ -21,7 +21,8 @@ public sealed class SkinTests
 
             Assert.InRange(heights.Min(), -0.05f, 0.05f);
             Assert.InRange(heights.Max(), 1.6f, 2.35f);
-            Assert.All(Enum.GetValues<ItemType>(), type => Assert.False(skin.itemModelManager.GetObject(type)!.IsActive));
+            Assert.All(Enum.GetValues<ItemType>(), type =>
+                Assert.Equal(Items.Of(type).characterSkinConfig == config, skin.itemModelManager.GetObject(type)!.IsActive));
             Assert.NotSame(Sprite.Empty, config.thumbnail);
             Assert.NotSame(Sprite.Empty, config.avatar);
         }

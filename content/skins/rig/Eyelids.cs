@@ -5,11 +5,14 @@ internal sealed class Eyelids(Animator animator, FigureMeshes meshes, float peri
 {
     private const float BlinkTime = 0.13f;
 
+    private float _sinceBlink;
+
     private MeshRenderer Eyes => field ??= Get<MeshRenderer>();
 
     protected override void OnUpdate()
     {
-        var isShut = !animator.Enabled || Maths.Wrap(Time.Now, period) > period - BlinkTime;
+        _sinceBlink = Maths.Wrap(_sinceBlink + Time.Delta, period);
+        var isShut = !animator.Enabled || _sinceBlink > period - BlinkTime;
         Eyes.Mesh = isShut ? meshes.ShutEyes : meshes.Eyes;
     }
 }
