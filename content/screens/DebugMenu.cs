@@ -86,10 +86,10 @@ internal sealed class DebugMenu(DebugPage firstPage) : Component
         switch (row)
         {
             case DebugRow.Button button:
-                rows.Button(row.Text, Palette.Orange).Sized(RowWidth, RowHeight).OnClick(button.Clicked);
+                rows.Button(row.Text, Palette.Orange).Sized(RowWidth, RowHeight).OnClick(button.Clicked).Caption.FontSize = 36f;
                 break;
             case DebugRow.Link link:
-                rows.Button(row.Text, Palette.Blue).Sized(RowWidth, RowHeight).OnClick(() => Enter(link.Page));
+                rows.Button(row.Text, Palette.Blue).Sized(RowWidth, RowHeight).OnClick(() => Enter(link.Page)).Caption.FontSize = 36f;
                 break;
             case DebugRow.Switch choice:
                 Strip(rows, row).Toggle(row.Text, choice.IsOn).At(Anchor.Right, -8).Flipped += choice.Changed;
@@ -100,7 +100,8 @@ internal sealed class DebugMenu(DebugPage firstPage) : Component
                 break;
             case DebugRow.Line line:
                 var words = row.Text.Length > LongestLine ? row.Text[..LongestLine] + "..." : row.Text;
-                rows.Paragraph(words, 26f).Aligned(Anchor.Left).Fitted().Sized(RowWidth, 0).Color = ColorOf(line.Entry.Level);
+                var paragraph = rows.Paragraph(words, 26f).Aligned(Anchor.Left).Fitted().Sized(RowWidth, 0);
+                (paragraph.Color, paragraph.ShrinksToFit) = (ColorOf(line.Entry.Level), false);
                 break;
         }
     }

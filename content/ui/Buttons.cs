@@ -46,10 +46,14 @@ public static class Buttons
         /// A blank raised button that fills its parent until it is given a size. Put its content on its <c>Face</c>.
         /// </summary>
         public UIButton CardButton(string name, Color color, float radius = 32f) =>
-            Pressable(parent, name, Depth * 0.7f, body => Surfaces.Block(body, color, radius, Depth).UIRect);
+            Pressable(parent.TouchArea(name).SceneObject, Depth * 0.7f, body => Surfaces.Block(body, color, radius, Depth).UIRect);
 
         /// <summary>A button that reacts like the others, but shows only what is put on its <c>Face</c>.</summary>
-        public UIButton BareButton(string name) => Pressable(parent, name, depth: 0f, body => body.Area("Face"));
+        public UIButton BareButton(string name) => parent.Area(name).AsBareButton();
+
+        /// <summary>Makes the object itself a bare button, for a template whose root has to be one.</summary>
+        public UIButton AsBareButton() => Pressable(
+            parent.SceneObject.Add(new UIImage { Color = Color.Clear }).SceneObject, depth: 0f, body => body.Area("Face"));
     }
 
     extension(UIButton button)
@@ -104,9 +108,8 @@ public static class Buttons
     }
 
     /// <summary>Every button of the theme is made here, so what all of them do is added here.</summary>
-    private static UIButton Pressable(Entity parent, string name, float depth, Func<UIGroup, UIRect> buildFace)
+    private static UIButton Pressable(SceneObject root, float depth, Func<UIGroup, UIRect> buildFace)
     {
-        var root = parent.TouchArea(name).SceneObject;
         var body = root.Area("Body").SceneObject.Add<UIGroup>();
         root.Add(new ButtonLook { Body = body, Face = buildFace(body), Depth = depth });
         root.Add<UIButtonSfx>();

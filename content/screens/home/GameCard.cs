@@ -26,9 +26,6 @@ internal static class GameCard
     private static MiniGameSelectionItem Build(SceneObject root, int index)
     {
         var button = root.Sized(Width, Height).CardButton("Card", s_colors.GetLoop(index), Radius);
-        if (index == 0)
-            button.Hotkey(Key.Enter);
-
         var face = button.Face;
         var frame = face.Plate(Palette.Ink, PictureRadius + 4f, name: "Frame").Across(Anchor.Top, PictureHeight, -Inset, Inset);
         var picture = frame.Picture(cornerRadius: PictureRadius).Stretched(4f);
@@ -43,6 +40,12 @@ internal static class GameCard
         var comingSoon = frame.Plate(Palette.Ink.WithAlpha(0.55f), PictureRadius + 4f, name: "Coming soon");
         comingSoon.Icon(Icons.Lock, 76f).At(0, 30);
         comingSoon.Label("Coming soon", 42f).Sized(320, 56).At(0, -50);
+
+        if (index == 0)
+        {
+            button.Hotkey(Key.Enter, showsKey: false);
+            frame.KeyCap("Enter").At(Anchor.BottomRight, -12, 10);
+        }
 
         AddProgress(root, face);
         return root.Add(new MiniGameSelectionItem

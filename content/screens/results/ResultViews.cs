@@ -22,7 +22,10 @@ public static class ResultViews
         Fanfare(winLook);
         var loseLook = panel.Area("Lose look").Hidden();
         loseLook.Ribbon("Knocked out!", Palette.Purple, 620);
-        loseLook.SceneObject.Add(new Jingle(Sfx.Lose));
+
+        // The arena has sounded its own outcome by now.
+        if (!MiniGameStatic.IsPlaying(MiniGameType.SlapBattle))
+            root.Add(new Jingle(Sfx.Win));
 
         var next = MainButton(panel, "Continue", icon: null);
         root.Add(new ResultWin
@@ -88,7 +91,6 @@ public static class ResultViews
 
     private static void Fanfare(UIRect look)
     {
-        look.SceneObject.Add(new Jingle(Sfx.Win));
         look.SceneObject.Add<Confetti>();
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f, 0f])
         {
@@ -107,13 +109,8 @@ public static class ResultViews
         }
     }
 
-    /// <summary>Sounds in its first late update, by when the view has chosen which of its looks to keep.</summary>
     private sealed class Jingle(AudioConfig sound) : Component
     {
-        protected override void OnLateUpdate()
-        {
-            AudioManager.Play(sound);
-            Enabled = false;
-        }
+        protected override void OnStart() => AudioManager.Play(sound);
     }
 }

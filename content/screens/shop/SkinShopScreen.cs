@@ -6,18 +6,18 @@ namespace Tumbletop.Content;
 /// <summary>The skin shop: the chosen skin large on the left, and all of them in a grid on the right.</summary>
 internal static class SkinShopScreen
 {
-    private const float CellSize = 214f;
     private const float CellRadius = 32f;
     private const float PreviewWidth = 500f;
 
+    private static readonly Vector2 s_cellSize = new(214f, 228f);
+
     private static readonly Template<ShopSkinCell> s_cell = new("Skin", root =>
     {
-        root.Sized(CellSize);
-        var focus = root.Plate(Palette.Orange, CellRadius + 10f, name: "Focus").Stretched(-10f);
-        var button = root.BareButton("Skin cell");
+        var button = root.Sized(s_cellSize.X, s_cellSize.Y).AsBareButton();
+        var focus = button.Face.Plate(Palette.Orange, CellRadius + 10f, name: "Focus").Stretched(-10f);
         var normal = button.Face.Card(Color.Hex(0x8FD3FF), CellRadius);
         var wornCard = button.Face.Card(Color.Hex(0x9BEB7A), CellRadius);
-        return button.SceneObject.Add(new ShopSkinCell
+        return root.Add(new ShopSkinCell
         {
             _objFocus = focus.SceneObject,
             _objNormalBG = normal.SceneObject,
@@ -33,7 +33,7 @@ internal static class SkinShopScreen
         var view = root.Dialog();
         var panel = view.Body.Panel(1640, 930, Palette.Pink).At(0, -30);
         var list = panel.Well().Stretched(new Edges(PreviewWidth + 100f, 66, 56, 84)).ScrollView("Skin list");
-        var grid = list.SceneObject.Add(new ShopSkin { _prefab = s_cell, CellSize = new Vector2(CellSize), Spacing = 22f, Columns = 4 });
+        var grid = list.SceneObject.Add(new ShopSkin { _prefab = s_cell, CellSize = s_cellSize, Spacing = 22f, Columns = 4 });
         AddPreview(panel.Area("Preview").Sized(PreviewWidth, 780).At(Anchor.Left, 66, -8), grid);
         panel.Ribbon("Skins", Palette.Purple);
         panel.CloseButton().PopsIn().OnClick(view.Close);

@@ -13,7 +13,8 @@ internal sealed class Shell() : Scenario("shell")
 
     private static readonly Vector2 s_corner = new(6f, 200f);
 
-    public override IEnumerable<Run> Runs => [new("keepsakes", DressUp, ComeBack), new("views", Views), new("developer", Developer)];
+    public override IEnumerable<Run> Runs =>
+        [new("keepsakes", DressUp, ComeBack), new("views", Views), new("ranking", Ranking), new("developer", Developer)];
 
     private static CharacterSkinConfig Wanted => FactoryCharacter.skins[SkinIndex];
 
@@ -101,6 +102,56 @@ internal sealed class Shell() : Scenario("shell")
             var notice = Open<View>(app, view);
             app.Shot($"shell-{name}");
             notice.Close();
+        }
+    }
+
+    /// <summary>The win view as the arena shows it, over a match that is only its numbers.</summary>
+    private static void Ranking(Playthrough app)
+    {
+        const int Bots = 11;
+        var yard = new MiniGame(MiniGameType.SlapBattle, Yard, "cards/coming-soon", new Scene("Yard", BuildYard))
+        {
+            Assets = [Asset.Of(() => new FactoryBladeBall { _levelConfigs = new BladeBall_LevelConfig[4] })],
+            IsMostPlayed = true,
+        };
+        var others = Enumerable.Range(1, 13).Select(i => yard with { Title = $"Yard {i}", IsMostPlayed = i == 1 });
+        app.GoToHome(freeAds: false, [.. others, yard]);
+        DataBladeBall.levelIndex = 1;
+        SceneLoaderHelper.Reload();
+        app.AwaitHome();
+        app.RunFor(1f);
+        app.Shot("shell-cards");
+        app.Check(app.Sees("Progress: 25%") && !app.CanClick(Yard), "a long list shows progress, and has to be scrolled");
+        app.TapCard(Yard);
+
+        var label = new SceneObject("Counters").Canvas().Label("");
+        var match = new BladeBall_Manager
+        {
+            _notice = label,
+            _enemCount = label,
+            _killTxt = label,
+            _timeTxt = label,
+            _soloSfx = Sfx.Solo,
+            _loseSfx = Sfx.Lose,
+            _winSfx = Sfx.Win,
+            _vfxWin = Effects.WinConfetti,
+            _viewGUI = Notices.AdBreak,
+        };
+        var map = new SlapBattle_MapConfig { title = Yard, mapPrefab = null!, _listAI = [.. Enumerable.Repeat(AIType.Normal, Bots)] };
+        new SceneObject("Arena").Add(new SlapBattle_Manager { bladeBallManager = match, mapConfig = map, Enabled = false });
+
+        foreach (var (survivors, button, tint) in (ReadOnlySpan<(int, string, Color)>)[(2, "Next", Color.Green), (8, "Retry", Color.Red)])
+        {
+            match.enem.Clear();
+            match.enem.AddRange(Enumerable.Repeat(label.Transform, survivors));
+            var view = Open<View>(app, ResultViews.Win);
+            app.RunFor(1f);
+            app.Shot($"shell-ranking-{button.ToLowerInvariant()}");
+            app.Check(app.CanClick(button) && app.Sees("You win!") == (tint == Color.Green) && !app.IsShown("Portrait"));
+            app.Check(app.IsShown(SlapBattle_Ranking.PlayerName), "the list has rolled to the player's row");
+            app.Check(Scenes.FindAll<UIImage>().Single(image => image.SceneObject.Name == "Win Background").Color == tint);
+            view.Close();
+            app.RunUntil(() => !view.IsAlive());
         }
     }
 
