@@ -16,6 +16,9 @@ public sealed class CharacterFallDetector : MonoBase
 
     public float threshold { get => _threshold; set => _threshold = value; }
 
+    /// <summary>Measures the drop from the present height on.</summary>
+    public void MarkGround() => _groundY = TransformCached.Position.Y;
+
     protected override void OnAwake()
     {
         _character = Get<Character>();
@@ -40,6 +43,4 @@ public sealed class CharacterFallDetector : MonoBase
 
     private bool IsGroundBelow(Vector3 position) =>
         _raycastCheckGround && Physics.Raycast(position, Vector3.Down, _raycastCheckGroundDistance, FactoryConfig.layerMaskDefault, out _);
-
-    private void MarkGround() => _groundY = TransformCached.Position.Y;
 }

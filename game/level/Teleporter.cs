@@ -15,6 +15,9 @@ public sealed class Teleporter : MonoCached, IContactListener
         if (!isBeingTeleportedTo && other.Find<CharacterKC>() is { } controller)
         {
             controller.motor.Teleport(_otherTeleporter.Transform.Position, _otherTeleporter.Transform.Rotation);
+
+            // The way down to a lower portal is not a fall.
+            controller.Find<CharacterFallDetector>()?.MarkGround();
             eventCharacterTeleport?.Invoke(controller);
             _otherTeleporter.isBeingTeleportedTo = true;
         }

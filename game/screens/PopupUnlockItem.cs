@@ -16,6 +16,8 @@ public sealed class PopupUnlockItem : MonoCached
     public required UIImage _thumb { private get; init; }
     public required UIText _nameItemTxt { private get; init; }
 
+    public bool isShown => _root.SceneObject.IsActive;
+
     public void Show(ItemType itemType)
     {
         _root.SceneObject.IsActive = true;

@@ -5,6 +5,6 @@ public sealed class PlanetTrail(float radius, Transform[] marks) : Component
 {
     public float Radius => radius;
 
-    /// <summary>From the portal that one lands on to the one that leads away.</summary>
+    /// <summary>From the portal that one lands on to the one that leads away, which is the last.</summary>
     public IReadOnlyList<Transform> Marks => marks;
 }

@@ -1,4 +1,5 @@
 using Game;
+using Tumbletop.Content;
 
 namespace Tumbletop.Playtest;
 
@@ -16,12 +17,16 @@ public sealed class Autopilot(Playthrough app)
     private const float LegPatience = 25f;
     private const int FramesBetweenJumps = 14;
 
+    /// <summary>Only a portal moves the player this far in one frame.</summary>
+    private const float PortalStride = 3f;
+
     private long _lastJumpFrame;
 
     public Controls Controls { get; } = new();
 
     /// <summary>Asked in order every frame; each sees what those before it decided.</summary>
-    public List<IReflex> Reflexes { get; } = [new JumpReflex()];
+    public List<IReflex> Reflexes { get; } =
+        [new JumpReflex(), new FootingReflex(), new PressurePadReflex(), new DodgeReflex(), new DollReflex()];
 
     /// <summary>Picks the way at a fork. The kit lays the main way first.</summary>
     public Func<AIWaypoint[], AIWaypoint> ChooseWay { get; set; } = ways => ways[0];
@@ -31,6 +36,9 @@ public sealed class Autopilot(Playthrough app)
 
     /// <summary>Ends every walk as soon as it holds, such as when the scene is won or gone.</summary>
     public Func<bool> IsDone { get; set; } = () => false;
+
+    /// <summary>Whether it says "No thanks" to the item that a pickup offers.</summary>
+    public bool DeclinesOffers { get; set; } = true;
 
     public int Deaths { get; private set; }
 
@@ -96,9 +104,12 @@ public sealed class Autopilot(Playthrough app)
         var lowestOverhead = MathF.Max(LostDepth, Vector3.Dot(goal() - Position, Me.motor.Up) + 1f);
         do
         {
+            var before = Position;
             Frame(goal());
             if (MustStop)
                 return false;
+            if (Vector3.Distance(before, Position) > PortalStride && Vector3.Distance(before, goal()) < PortalStride)
+                return WalkAnyPlanet();
 
             var way = goal() - Position;
             var rise = Vector3.Dot(way, Me.motor.Up);
@@ -144,6 +155,12 @@ public sealed class Autopilot(Playthrough app)
     private void Step()
     {
         app.Step();
+        if (DeclinesOffers && Player.HasInstance && Player.Instance.gui.popupUnlockItem.isShown)
+        {
+            Controls.LetGo();
+            app.Click("Item offer/No thanks");
+            app.Step();
+        }
         if (!App.IsSuspended)
             return;
 
@@ -162,6 +179,11 @@ public sealed class Autopilot(Playthrough app)
             return now < here.radius && now < last;
         });
     }
+
+    /// <summary>Follows the trail of the planet that a portal has put the player on, if it has.</summary>
+    private bool WalkAnyPlanet() =>
+        Scenes.FindAll<PlanetTrail>().Find(trail => Vector3.Distance(trail.Transform.Position, Position) < trail.Radius + 1f) is not { } planet
+        || planet.Marks.All(GoTo);
 
     private void GetRevived()
     {

@@ -43,7 +43,7 @@ public sealed class JumpReflex : IReflex
 
         var isEdge = !Physics.Raycast(feet + ahead * EdgeLookAhead + up * StepHeight, -up, StepHeight + WalkableDrop, Layers.Ground, out _);
         var isWall = Physics.Raycast(feet + up * StepHeight * size, ahead, reach, Layers.Ground, out var wall)
-            && Vector3.Dot(wall.Normal, up) < WallNormal && wall.Collider.FindInParents<PlatformDoor>() is null;
+            && Vector3.Dot(wall.Normal, up) < WallNormal && !IsPassing(wall);
         var isDeadlyBar = Physics.Raycast(feet + up * AnkleHeight, ahead, reach, Layers.Ground, out var bar) && Kills(bar);
         var isDeadlyFloor = Physics.Raycast(feet + ahead * (me.motor.Radius + 0.3f) + up * StepHeight, -up, 1f, Layers.Ground, out var floor)
             && Kills(floor);
@@ -61,5 +61,8 @@ public sealed class JumpReflex : IReflex
         return rise > -0.8f && distance > timeLeft * me.controller.airMoveSpeedMax + NoJumpDistance || rise > StepHeight;
     }
 
-    private static bool Kills(RayHit hit) => hit.Collider.SceneObject.Tag == GameConstants.tagKill;
+    private static bool Kills(RayHit hit) => hit.Collider.SceneObject.Tag == GameConstants.tagKill && !IsPassing(hit);
+
+    /// <summary>What moves in and out of the way is for <see cref="DodgeReflex"/> to time.</summary>
+    private static bool IsPassing(RayHit hit) => hit.Collider.FindInParents<Clockwork>() is not null;
 }
