@@ -196,11 +196,11 @@ public static class Landmarks
     private static void Puffs(MeshBuilder mesh, Color color, Vector4[] puffs)
     {
         (mesh.Sides, mesh.Glow) = (18, 0.62f);
-        var shade = color * new Color(0.8f, 0.85f, 0.96f);
+        var shade = color * new Color(0.84f, 0.91f, 1f);
         foreach (var puff in puffs)
         {
             mesh.Ellipsoid(puff.AsVector3() + Up(puff.W * 0.45f), new(puff.W, puff.W * 0.8f, puff.W), color)
-                .Fade(-0.3f, shade, 0.7f, color);
+                .Fade(-0.2f, shade, 0.6f, color);
         }
     }
 }

@@ -17,6 +17,7 @@ public sealed class Scenery
     private const float PlanetDistance = 430f;
 
     private static readonly Material s_matte = new() { Gloss = 0f, Glow = 0.22f };
+    private static readonly Material s_vapour = new() { IsUnlit = true, FogShare = 0.45f };
     private static readonly Material s_beyondFog = new() { Gloss = 0f, Glow = 0.35f, FogShare = 0.12f };
 
     private readonly SceneObject _root;
@@ -120,18 +121,18 @@ public sealed class Scenery
     private void AddCloud(SceneObject parent, Vector3 position, float size)
     {
         if (_landscape.Clouds is { } color)
-            Scatter(parent, [Landmarks.Cloud(color), Landmarks.LongCloud(color)], position, size);
+            Scatter(parent, [Landmarks.Cloud(color), Landmarks.LongCloud(color)], position, size, s_vapour);
     }
 
     /// <summary>Puts down one of several meshes, scaled so that its longest side is <paramref name="size"/>.</summary>
-    private void Scatter(SceneObject parent, Mesh[] meshes, Vector3 position, float size)
+    private void Scatter(SceneObject parent, Mesh[] meshes, Vector3 position, float size, Material? material = null)
     {
         if (meshes.Length == 0)
             return;
 
         var mesh = meshes[_random.Next(meshes.Length)];
         var own = mesh.Bounds.Size;
-        Put(parent, mesh, position, size / MathF.Max(own.X, MathF.Max(own.Y, own.Z)), Draw(0f, 360f));
+        Put(parent, mesh, position, size / MathF.Max(own.X, MathF.Max(own.Y, own.Z)), Draw(0f, 360f), material);
     }
 
     /// <summary>Loosely even spots on the ground plan, within a range of distances from the level.</summary>

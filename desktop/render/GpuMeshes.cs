@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Mesh = Tumbletop.Engine.Mesh;
 
@@ -14,7 +15,7 @@ internal sealed unsafe class GpuMeshes : IDisposable
     /// <summary>The floats of each field of <see cref="MeshVertex"/>, in order.</summary>
     private static readonly int[] s_vertexAttributes = [3, 3, 4, 1, 3, 3];
 
-    private readonly Dictionary<Mesh, Entry> _entries = [];
+    private readonly Dictionary<Mesh, Entry> _entries = new(capacity: 1024);
     private readonly uint _instanceBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
     private int _frame;
     private int _scene;
@@ -31,8 +32,9 @@ internal sealed unsafe class GpuMeshes : IDisposable
     public void Draw(in DrawBatch batch)
     {
         var mesh = batch.Key.Mesh;
-        if (!_entries.TryGetValue(mesh, out var entry))
-            _entries[mesh] = entry = new Entry();
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, mesh, out var isLoaded);
+        if (!isLoaded)
+            entry = new Entry();
         entry.LastDrawn = _frame;
         entry.Bind(mesh);
 
@@ -71,7 +73,7 @@ internal sealed unsafe class GpuMeshes : IDisposable
         }
     }
 
-    private sealed class Entry : IDisposable
+    private struct Entry : IDisposable
     {
         private readonly uint _array = Rlgl.LoadVertexArray();
         private readonly uint _vertices;
@@ -106,7 +108,7 @@ internal sealed unsafe class GpuMeshes : IDisposable
             Gl.FillIndexBuffer(mesh.Triangles);
         }
 
-        public void Dispose()
+        public readonly void Dispose()
         {
             Rlgl.UnloadVertexArray(_array);
             Rlgl.UnloadVertexBuffer(_vertices);

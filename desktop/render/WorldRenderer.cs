@@ -16,7 +16,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly DrawList _list;
     private readonly ShadowMap _shadowMap;
     private readonly GpuMeshes _meshes = new();
-    private readonly Dictionary<(Pattern Pattern, bool IsUnlit, bool IsDistant), WorldShader> _surfaceShaders = [];
+    private readonly Dictionary<(Pattern Pattern, bool IsUnlit, Shading Shading), WorldShader> _surfaceShaders = [];
     private readonly WorldShader _shadowShader = new("shadow");
     private readonly WorldShader _daySkyShader = new("sky");
     private readonly WorldShader _nightSkyShader = new("sky", "STARS");
@@ -32,7 +32,7 @@ public sealed class WorldRenderer : IDisposable
     public WorldRenderer(bool isThrifty)
     {
         _isThrifty = isThrifty;
-        _list = new DrawList { Tolerance = isThrifty ? 1.6f : 0.5f };
+        _list = new DrawList { Tolerance = isThrifty ? 2f : 0.5f };
         _shadowMap = isThrifty ? new ShadowMap(resolution: 1024, reach: 20f) : new ShadowMap(resolution: 3072, reach: 42f);
     }
 
@@ -141,12 +141,12 @@ public sealed class WorldRenderer : IDisposable
     private void DrawSurfaces(DrawQueue queue)
     {
         _meshes.Load(queue);
-        (Material? Material, bool IsDistant) current = default;
+        (Material? Material, Shading Shading) current = default;
         foreach (ref readonly var batch in queue.Batches)
         {
-            var next = (batch.Key.Material, IsDistant: _isThrifty && batch.Key.IsDistant);
+            var next = (batch.Key.Material, Shading: _isThrifty ? batch.Key.Shading : Shading.PerPixel);
             if (next != current)
-                Use(next.Material, next.IsDistant);
+                Use(next.Material, next.Shading);
             current = next;
             _meshes.Draw(batch);
         }
@@ -160,17 +160,17 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.DrawVertexArray(0, 3);
     }
 
-    private void Use(Material material, bool isDistant)
+    private void Use(Material material, Shading shading)
     {
         // A software renderer runs both sides of a branch, so each pattern gets a shader of its own.
-        var variant = (material.Pattern, material.IsUnlit, isDistant);
+        var variant = (material.Pattern, material.IsUnlit, shading);
         if (!_surfaceShaders.TryGetValue(variant, out var shader))
         {
             _surfaceShaders[variant] = shader = new WorldShader(
                 "surface",
                 $"PATTERN_{material.Pattern.ToString().ToUpperInvariant()}",
                 material.IsUnlit ? "UNLIT" : "LIT",
-                isDistant ? "DISTANT" : "NEAR",
+                $"SHADING_{shading.ToString().ToUpperInvariant()}",
                 _isThrifty ? "QUICK_SHADOWS" : "WIDE_SHADOWS");
         }
 

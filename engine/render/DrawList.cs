@@ -5,8 +5,9 @@ public sealed class DrawList
 {
     private const float LeastAlphaForShadow = 0.6f;
 
-    /// <summary>A thing counts as small in the view from this many times its radius away.</summary>
-    private const float DistantRadii = 3f;
+    /// <summary>A thing counts as small in the view from this many times its radius away, unless it is close up.</summary>
+    private const float SmallFromRadii = 2f;
+    private const float CloseUp = 6f;
 
     private Frustum _view;
     private Frustum _sunView;
@@ -65,8 +66,10 @@ public sealed class DrawList
             return;
 
         var radius = bounds.Extents.Length();
-        var isDistant = distance > radius * DistantRadii && !_sunView.Touches(bounds);
-        var key = new DrawKey(Detail(mesh, instance, distance), material, isMirrored, isDistant);
+        var shading = distance < MathF.Max(CloseUp, radius * SmallFromRadii) ? Shading.PerPixel
+            : _sunView.Touches(bounds) ? Shading.PerVertex
+            : Shading.Distant;
+        var key = new DrawKey(Detail(mesh, instance, distance), material, isMirrored, shading);
         if (material.IsTransparent)
             Transparent.Add(key, instance, -DistanceTo(bounds.Center));
         else

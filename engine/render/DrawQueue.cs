@@ -2,6 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Tumbletop.Engine;
 
+/// <summary>The least care in lighting that a copy can get away with, by how large it is in the view.</summary>
+public enum Shading
+{
+    PerPixel,
+    PerVertex,
+
+    /// <summary>By the vertex, and beyond the reach of shadows.</summary>
+    Distant,
+}
+
 /// <summary>One copy of a mesh: its pose, and a tint on top of its material.</summary>
 public readonly record struct DrawInstance(Matrix4x4 Matrix, Color Tint);
 
@@ -9,8 +19,7 @@ public readonly record struct DrawInstance(Matrix4x4 Matrix, Color Tint);
 /// What copies must have in common to be drawn in one go. A mirrored copy shows its triangles the other way
 /// round.
 /// </summary>
-/// <param name="IsDistant">Whether it is small in the view and beyond the shadows, so that simple shading will do.</param>
-public readonly record struct DrawKey(Mesh Mesh, Material Material, bool IsMirrored, bool IsDistant = false);
+public readonly record struct DrawKey(Mesh Mesh, Material Material, bool IsMirrored, Shading Shading = Shading.PerPixel);
 
 /// <summary>A run of a queue's instances that is drawn in one go.</summary>
 public record struct DrawBatch(DrawKey Key, int Start, int Count);

@@ -2,6 +2,7 @@ uniform sampler2DShadow shadowMap;
 
 in vec4 paint;
 in vec3 sheen;
+in vec3 shadedPaint;
 in vec4 fromEyeAndGlow;
 in vec3 facing;
 in vec3 sunSpot;
@@ -39,8 +40,10 @@ void main()
     color.rgb = mix(color.rgb, secondColor.rgb, pattern(spot, blur, isTop) * secondColor.a);
 #endif
 
-#ifdef DISTANT
+#if defined(SHADING_DISTANT)
     color = color * paint + vec4(sheen, 0.0);
+#elif defined(SHADING_PERVERTEX)
+    color = color * vec4(mix(shadedPaint, paint.rgb, sunShare()), paint.a) + vec4(sheen, 0.0);
 #else
     Shading shading = shade(color.rgb * paint.rgb, fromEyeAndGlow, facing * inversesqrt(dot(facing, facing) + 1e-6), sunShare());
     color = color * paint * vec4(shading.scale, 1.0) + vec4(shading.sheen, 0.0);

@@ -9,6 +9,7 @@ layout(location = 10) in vec4 tint;
 
 out vec4 paint;
 out vec3 sheen;
+out vec3 shadedPaint;
 out vec4 fromEyeAndGlow;
 out vec3 facing;
 out vec3 sunSpot;
@@ -31,12 +32,13 @@ void main()
     // Looking the shadow up a little off the surface keeps thin things from shading themselves.
     sunSpot = (sunViewProjection * vec4(world.xyz + facing * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
 
-#ifdef DISTANT
-    Shading shading = shade(firstColor.rgb * paint.rgb, fromEyeAndGlow, facing, 1.0);
-    paint.rgb *= shading.scale;
-    sheen = shading.sheen;
-#else
-    sheen = vec3(0.0);
+    // Shaders that light by the pixel never read what follows from this, and the compiler drops it.
+    vec3 albedo = firstColor.rgb * paint.rgb;
+    Shading inSun = shade(albedo, fromEyeAndGlow, facing, 1.0);
+    shadedPaint = paint.rgb * shade(albedo, fromEyeAndGlow, facing, 0.0).scale;
+    sheen = inSun.sheen;
+#ifndef SHADING_PERPIXEL
+    paint.rgb *= inSun.scale;
 #endif
 
 #ifdef PATTERN_SOFT
