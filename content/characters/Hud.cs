@@ -20,7 +20,7 @@ internal static class Hud
         var slap = Control(controls, "Slap", Icons.Slap, Palette.Orange, Key.F, 150f).At(Anchor.BottomRight, -300, Margin + 10f);
         var carpet = Control(controls, "Carpet", Icons.Wind, Palette.Purple, Key.F, 150f).At(Anchor.BottomRight, -300, Margin + 10f);
         carpet.Label("Drag up or down to\nclimb or dive", 26f).Sized(300, 70).At(0, 130);
-        var items = controls.RoundButton("Items", Icons.Backpack, Palette.Blue, 120f).At(Anchor.BottomRight, -Margin, 330).Hotkey(Key.Tab);
+        var items = controls.RoundButton("Items", Icons.Backpack, Palette.Blue, 120f).At(Anchor.BottomRight, -Margin - 45f, 370).Hotkey(Key.Tab);
 
         var block = Control(controls, "Block", Icons.Shield, Palette.Teal, Key.E, 170f).At(Anchor.BottomRight, -490, Margin + 10f);
         var skill = Control(controls, "Skill", Icons.Lightning, Palette.Pink, Key.LeftShift, 130f).At(Anchor.BottomRight, -240, 290);

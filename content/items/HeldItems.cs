@@ -5,7 +5,7 @@ namespace Tumbletop.Content;
 /// <summary>Puts a hidden model of every item on a figure.</summary>
 internal static class HeldItems
 {
-    private const float FistRadius = 0.3f;
+    private const float FistRadius = 0.45f;
 
     private static readonly Model s_spring = new(Gadgets.Spring);
     private static readonly Model s_glove = new(Gadgets.SpringGlove);

@@ -9,6 +9,9 @@ public sealed partial class CharacterKC
     /// <summary>Thrust alone only cancels gravity. Climbing takes a lift, added to the velocity each step.</summary>
     private const float MostLift = 0.25f;
     private const float BoosterLift = 0.2f;
+
+    /// <summary>The booster won't start on less, or holding its button would burn each drop as it came in.</summary>
+    private const float IgnitionFuel = 0.3f;
     private const float PitchPerLift = -200f;
     private const float PitchRate = 5f;
 

@@ -76,7 +76,7 @@ public sealed partial class CharacterKC : MonoCached, ICharacterController
 
         _moveInputVector = Quaternion.Look(cameraPlanar, _motor.Up) * move;
         _lookInputVector = _orientationMethod == OrientationMethod.TowardsCamera ? cameraPlanar : _moveInputVector.Normalized();
-        _jetPackHeld = inputs.jetpackDown;
+        _jetPackHeld = inputs.jetpackDown && _jetPackFuel > (_jetPackHeld ? 0f : IgnitionFuel);
         if (inputs.jumpDown)
             RequestJump();
     }

@@ -150,9 +150,13 @@ public sealed class Player : MonoSingleton<Player>
         }
 
         _character.ActiveBooster(message.config.type);
-        if (message.config.type == BoosterType.JetPack)
-            _gui.SetJetpack();
-        else
+        if (message.config.type == BoosterType.Shoes)
+        {
             _gui.SetJump();
+            return;
+        }
+
+        _gui.SetJetpack();
+        _character.controller.jetPackFuel = MathF.Max(_character.controller.jetPackFuel, 1f);
     }
 }
