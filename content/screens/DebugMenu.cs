@@ -86,16 +86,19 @@ internal sealed class DebugMenu(DebugPage firstPage) : Component
         switch (row)
         {
             case DebugRow.Button button:
-                rows.Button(row.Text, Palette.Orange).Sized(RowWidth, RowHeight).OnClick(button.Clicked).Caption.FontSize = 36f;
+                rows.Button(row.Text, Palette.Orange).Sized(RowWidth, RowHeight).OnClick(button.Clicked)
+                    .Caption.FontSize = 36f;
                 break;
             case DebugRow.Link link:
-                rows.Button(row.Text, Palette.Blue).Sized(RowWidth, RowHeight).OnClick(() => Enter(link.Page)).Caption.FontSize = 36f;
+                rows.Button(row.Text, Palette.Blue).Sized(RowWidth, RowHeight).OnClick(() => Enter(link.Page))
+                    .Caption.FontSize = 36f;
                 break;
             case DebugRow.Switch choice:
                 Strip(rows, row).Toggle(row.Text, choice.IsOn).At(Anchor.Right, -8).Flipped += choice.Changed;
                 break;
             case DebugRow.Value value:
-                var text = Strip(rows, row).InkLabel("", 32f, Palette.SoftInk).Aligned(Anchor.Right).Stretched(new Edges(320, 0, 20, 0));
+                var text = Strip(rows, row).InkLabel("", 32f, Palette.SoftInk).Aligned(Anchor.Right)
+                    .Stretched(new Edges(320, 0, 20, 0));
                 _values.Add((text, value));
                 break;
             case DebugRow.Line line:

@@ -39,14 +39,14 @@ public static class HudParts
             return root.Add(new Announcement_Coundown
             {
                 _txtCountdown = text,
-                _animCountdown = Stamp(text, Sfx.Tick, hold: 0.4f),
-                _animEnd = Stamp(text, Sfx.Go, hold: 0.3f),
+                _animCountdown = Stamp(text.SceneObject, Sfx.Tick, hold: 0.4f),
+                _animEnd = Stamp(text.SceneObject, Sfx.Go, hold: 0.3f),
             });
         }
     }
 
     /// <summary>Springs a text up with a sound, holds it, and fades it away.</summary>
-    private static AnimationSequence Stamp(UIText text, AudioConfig sound, float hold) => text.SceneObject.Add(new AnimationSequence
+    private static AnimationSequence Stamp(SceneObject text, AudioConfig sound, float hold) => text.Add(new AnimationSequence
     {
         _isAutoKill = false,
         _steps =

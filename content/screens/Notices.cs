@@ -56,7 +56,8 @@ public static class Notices
         var view = root.Dialog();
         var panel = view.Body.Panel(960, 660);
         panel.Ribbon("No internet", width: 620);
-        var cloud = panel.Icon(Icons.Cloud, 230f, Palette.Blue.Lighter(0.55f)).At(0, 140).Swaying(new Vector2(14f, 0f), period: 3f);
+        var cloud = panel.Icon(Icons.Cloud, 230f, Palette.Blue.Lighter(0.55f)).At(0, 140)
+            .Swaying(new Vector2(14f, 0f), period: 3f);
         cloud.Icon(Icons.Warning, 96f, Palette.Yellow).At(96, -52);
         panel.Paragraph("Please check your connection,\nthen try again.", 46f).Sized(820, 130).At(0, -42);
         panel.Button("Try again", Palette.Green, Icons.Retry).At(Anchor.Bottom, 0, 76).Hotkey(Key.Enter).OnClick(view.Close);

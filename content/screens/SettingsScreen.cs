@@ -39,7 +39,8 @@ public static class SettingsScreen
     {
         var button = panel.BareButton($"{type}").Sized(190, 220).At(Anchor.Top, x, -100);
         button.Face.InkLabel($"{type}", 38f).Sized(190, 50).At(Anchor.Bottom);
-        button.SceneObject.Add(new SettingsToggle { _type = type, _objOn = Look("On", Palette.Green), _objOff = Look("Off", Palette.Grey) });
+        button.SceneObject.Add(
+            new SettingsToggle { _type = type, _objOn = Look("On", Palette.Green), _objOff = Look("Off", Palette.Grey) });
 
         SceneObject Look(string state, Color color)
         {

@@ -45,8 +45,8 @@ public static class Buttons
         /// <summary>
         /// A blank raised button that fills its parent until it is given a size. Put its content on its <c>Face</c>.
         /// </summary>
-        public UIButton CardButton(string name, Color color, float radius = 32f) =>
-            Pressable(parent.TouchArea(name).SceneObject, Depth * 0.7f, body => Surfaces.Block(body, color, radius, Depth).UIRect);
+        public UIButton CardButton(string name, Color color, float radius = 32f) => Pressable(
+            parent.TouchArea(name).SceneObject, Depth * 0.7f, body => Surfaces.Block(body, color, radius, Depth).UIRect);
 
         /// <summary>A button that reacts like the others, but shows only what is put on its <c>Face</c>.</summary>
         public UIButton BareButton(string name) => parent.Area(name).AsBareButton();

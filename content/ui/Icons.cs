@@ -13,7 +13,7 @@ public static class Icons
     public const string Skip = "\uE5A6";
     public const string Fast = "\uE6A6";
     public const string Ad = "\uE58C";
-    public const string Lock = "\uE308";
+    public const string Lock = "\uE2FE";
     public const string Unlock = "\uE30A";
     public const string Question = "\uE3E8";
     public const string Info = "\uE2CE";

@@ -40,6 +40,9 @@ public static class Palette
     /// <summary>Locked, off, or "no thanks".</summary>
     public static Color Grey => Color.Hex(0x9AA5C8);
 
+    /// <summary>For a row of things that should each have a colour of their own.</summary>
+    public static Color[] Toys { get; } = [Orange, Green, Pink, Blue, Purple, Yellow, Teal];
+
     /// <summary>The side of something that is turned from the light: darker, but no duller.</summary>
     public static Color Shade(Color color) => Color.Lerp(color * color * 0.86f, Ink, 0.18f).WithAlpha(color.A);
 }

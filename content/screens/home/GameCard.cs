@@ -14,8 +14,6 @@ internal static class GameCard
     private const float Inset = 9f;
     private const float PictureHeight = 228f;
 
-    private static readonly Color[] s_colors = [Palette.Orange, Palette.Green, Palette.Pink, Palette.Blue, Palette.Purple, Palette.Yellow, Palette.Teal];
-
     /// <summary>A template for one list, whose cards take the colours in turn. Enter taps the first of them.</summary>
     public static Template<MiniGameSelectionItem> Deck()
     {
@@ -25,7 +23,7 @@ internal static class GameCard
 
     private static MiniGameSelectionItem Build(SceneObject root, int index)
     {
-        var button = root.Sized(Width, Height).CardButton("Card", s_colors.GetLoop(index), Radius);
+        var button = root.Sized(Width, Height).CardButton("Card", Palette.Toys.GetLoop(index), Radius);
         var face = button.Face;
         var frame = face.Plate(Palette.Ink, PictureRadius + 4f, name: "Frame").Across(Anchor.Top, PictureHeight, -Inset, Inset);
         var picture = frame.Picture(cornerRadius: PictureRadius).Stretched(4f);

@@ -19,7 +19,8 @@ internal sealed class HomeIsland(UIRect stage, Camera camera) : Component
 
         var island = root.Child("Island");
         island.Add(new Drift(new Vector3(0f, 0.05f, 0f), period: 9f));
-        island.Prop(Landmarks.Island(0x6FD64F, 0xC08A55), Vector3.Zero, scale: Radius).Transform.LocalScale *= new Vector3(1f, 0.7f, 1f);
+        island.Prop(Landmarks.Island(0x6FD64F, 0xC08A55), Vector3.Zero, scale: Radius)
+            .Transform.LocalScale *= new Vector3(1f, 0.7f, 1f);
         island.Prop(Decor.Tree(), new Vector3(-1.3f, 0f, 0.45f), scale: 0.36f);
         island.Prop(Decor.Flag(0xFF6FB5), new Vector3(1.15f, 0f, 0.3f), yaw: 200f, scale: 0.55f);
         island.Prop(Decor.Bush(), new Vector3(0.75f, 0f, 0.95f), scale: 0.45f);

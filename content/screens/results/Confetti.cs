@@ -9,8 +9,6 @@ internal sealed class Confetti : Component
     private const float Spread = 980f;
     private const float Flutter = 46f;
 
-    private static readonly Color[] s_colors = [Palette.Pink, Palette.Yellow, Palette.Green, Palette.Orange, Palette.Purple, Palette.Teal];
-
     protected override void OnStart()
     {
         var random = Rng.Fork();
@@ -18,7 +16,8 @@ internal sealed class Confetti : Component
         for (var i = 0; i < Count; i++)
         {
             var (x, phase, turns) = (Draw(-Spread, Spread), Draw(0f, MathF.Tau), Draw(8f, 16f));
-            var scrap = this.Plate(s_colors.GetLoop(i), 4f, name: "Confetti").Sized(Draw(16f, 26f), Draw(26f, 38f)).At(x, top).UIRect;
+            var scrap = this.Plate(Palette.Toys.GetLoop(i), 4f, name: "Confetti")
+                .Sized(Draw(16f, 26f), Draw(26f, 38f)).At(x, top).UIRect;
             Tween.Value(scrap, 0f, 1f, Draw(1.8f, 3f), share =>
             {
                 var swing = MathF.Sin(phase + share * turns);

@@ -44,7 +44,8 @@ internal sealed class Leaderboard(UIScroll list) : Component
 
             row.Label($"{Icons.CaretLeft} You", 38f, Palette.Yellow).Sized(150, RowHeight).At(Anchor.Right, -96);
             var offset = (index - 2) * (RowHeight + RowSpacing);
-            Tween.UnscaledDelay(this, RollDelay, () => list.ScrollTo(Math.Clamp(offset, 0f, list.MaxOffset), RollTime, Ease.InOutSine));
+            Tween.UnscaledDelay(this, RollDelay, () =>
+                list.ScrollTo(Math.Clamp(offset, 0f, list.MaxOffset), RollTime, Ease.InOutSine));
         }
     }
 }

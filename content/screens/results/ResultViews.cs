@@ -77,11 +77,14 @@ public static class ResultViews
     private static UIImage Portrait(UIRect panel, Color color, string leftIcon, string rightIcon)
     {
         var stage = panel.Area("Portrait").Sized(460).At(0, 76).PopsIn(0.3f);
-        stage.Plate(color.Lighter(0.75f), bottom: color.Lighter(0.35f), name: "Disc").Plate(Color.White, name: "Ring").Stroke = 10f;
+        stage.Plate(color.Lighter(0.75f), bottom: color.Lighter(0.35f), name: "Disc")
+            .Plate(Color.White, name: "Ring").Stroke = 10f;
         foreach (var (side, icon) in (ReadOnlySpan<(float, string)>)[(-1f, leftIcon), (1f, rightIcon)])
         {
-            stage.Icon(icon, 130f, color).At(side * 335f, 20).Tilted(side * -12f).Swaying(new Vector2(0f, 12f), 5f, lag: side / 4f);
-            stage.Icon(Icons.Sparkle, 56f, color.Lighter(0.4f)).At(side * 280f, 60f + side * 130f).Swaying(degrees: 16f, period: 1.3f);
+            stage.Icon(icon, 130f, color).At(side * 335f, 20).Tilted(side * -12f)
+                .Swaying(new Vector2(0f, 12f), 5f, lag: side / 4f);
+            stage.Icon(Icons.Sparkle, 56f, color.Lighter(0.4f)).At(side * 280f, 60f + side * 130f)
+                .Swaying(degrees: 16f, period: 1.3f);
         }
 
         var picture = stage.Picture().Sized(440).Swaying(new Vector2(0f, 6f), degrees: 2f);

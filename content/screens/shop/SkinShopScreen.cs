@@ -70,5 +70,6 @@ internal static class SkinShopScreen
     private static UIButton Choice(UIRect preview, string text, Color color, string icon) =>
         preview.Button(text, color, icon).Sized(440, 120).At(Anchor.Bottom, 0, 24).Hotkey(Key.Enter);
 
-    private static string TitleOf(CharacterSkinConfig skin) => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(skin.Name.Replace('-', ' '));
+    private static string TitleOf(CharacterSkinConfig skin) =>
+        CultureInfo.InvariantCulture.TextInfo.ToTitleCase(skin.Name.Replace('-', ' '));
 }

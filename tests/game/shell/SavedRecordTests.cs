@@ -28,7 +28,8 @@ public sealed class SavedRecordTests
                 app.StartShell();
                 var (level, checkpoint) = isSound ? (index, index) : (0, -1);
                 Assert.Equal((level, level), (DataParkourRace.levelIndex, DataBladeBall.levelIndex));
-                Assert.Equal((checkpoint, checkpoint), (DataGrowObby.checkpointIndex.value, DataTowerOfHell.checkpointIndex.value));
+                Assert.Equal(checkpoint, DataGrowObby.checkpointIndex.value);
+                Assert.Equal(checkpoint, DataTowerOfHell.checkpointIndex.value);
                 Assert.Equal(isSound ? volume : 1f, DataSettings.musicVolume.value);
                 Assert.Same(FactoryCharacter.skins[0], FactoryCharacter.GetSkinCurrent());
             },

@@ -40,5 +40,6 @@ internal static class ShellRig
         }
     }
 
-    private static MiniGame Empty(MiniGameType type, string name) => new(type, name, "cards/coming-soon", new Scene(name, _ => { }));
+    private static MiniGame Empty(MiniGameType type, string name) =>
+        new(type, name, "cards/coming-soon", new Scene(name, _ => { }));
 }

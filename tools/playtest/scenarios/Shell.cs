@@ -67,7 +67,7 @@ internal sealed class Shell() : Scenario("shell")
 
     private static void Views(Playthrough app)
     {
-        var yard = new MiniGame(MiniGameType.ColorBlock, Yard, "cards/coming-soon", new Scene("Yard", BuildYard)) { IsMostPlayed = true };
+        var yard = new MiniGame(MiniGameType.ColorBlock, Yard, "cards/coming-soon", new Scene("Yard", BuildYard));
         app.GoToHome(games: [yard, .. Content.Catalogue.Games]);
         app.Press(Key.Enter);
         app.RunUntil(() => Scenes.Active == yard.Scene && !SceneLoaderHelper.IsLoading);
@@ -97,7 +97,7 @@ internal sealed class Shell() : Scenario("shell")
         Answer(app, "rating", Key.Enter);
         app.Check(DataMaster.ratingDone);
 
-        foreach (var (name, view) in (ReadOnlySpan<(string, AssetRef)>)[("no-internet", Notices.NoInternet), ("break", Notices.AdBreak)])
+        foreach (var (name, view) in new[] { ("no-internet", Notices.NoInternet), ("break", Notices.AdBreak) })
         {
             var notice = Open<View>(app, view);
             app.Shot($"shell-{name}");
@@ -137,10 +137,10 @@ internal sealed class Shell() : Scenario("shell")
             _vfxWin = Effects.WinConfetti,
             _viewGUI = Notices.AdBreak,
         };
-        var map = new SlapBattle_MapConfig { title = Yard, mapPrefab = null!, _listAI = [.. Enumerable.Repeat(AIType.Normal, Bots)] };
+        var map = new SlapBattle_MapConfig { title = Yard, mapPrefab = null!, _listAI = [.. new AIType[Bots]] };
         new SceneObject("Arena").Add(new SlapBattle_Manager { bladeBallManager = match, mapConfig = map, Enabled = false });
 
-        foreach (var (survivors, button, tint) in (ReadOnlySpan<(int, string, Color)>)[(2, "Next", Color.Green), (8, "Retry", Color.Red)])
+        foreach (var (survivors, button, tint) in new[] { (2, "Next", Color.Green), (8, "Retry", Color.Red) })
         {
             match.enem.Clear();
             match.enem.AddRange(Enumerable.Repeat(label.Transform, survivors));
