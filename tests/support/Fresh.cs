@@ -22,23 +22,16 @@ public static class Fresh
     {
         using var temporary = dataDirectory is null ? new TempFolder() : null;
         var directory = dataDirectory ?? temporary!.Path;
-        var context = new FreshContext();
-        try
+        new FreshContext().Adopt<Action>(() =>
         {
-            context.Adopt<Action>(() =>
-            {
-                using var app = new AppDriver(directory);
-                body(app);
-                app.FailOnErrors();
-            })();
-        }
-        finally
-        {
-            context.Unload();
-        }
+            using var app = new AppDriver(directory);
+            body(app);
+            app.FailOnErrors();
+        })();
     }
 
-    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    /// <summary>Never unloaded: a collectible context has no quick compilation, which makes a test four times as slow.</summary>
+    private sealed class FreshContext : AssemblyLoadContext
     {
         private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 

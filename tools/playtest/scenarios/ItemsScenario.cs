@@ -225,11 +225,7 @@ public sealed class ItemsScenario() : Scenario("items")
         app.TapCard(Title);
         Target.slap!.Enabled = false;
         app.RunFor(3f);
-
-        // Its usual reflexes would turn down what the pickups offer.
-        var pilot = new Autopilot(app);
-        pilot.Reflexes.Clear();
-        return pilot;
+        return new Autopilot(app) { DeclinesOffers = false };
     }
 
     private static void Build(SceneObject root)
