@@ -1,7 +1,7 @@
 namespace Tumbletop.Engine;
 
 /// <summary>Shows a sprite in the world, flat in its object's x and y, unlit and visible from both sides.</summary>
-public sealed class SpriteRenderer : Component
+public sealed class SpriteRenderer : Renderer
 {
     private static readonly List<SpriteRenderer> s_active = [];
 
@@ -16,10 +16,22 @@ public sealed class SpriteRenderer : Component
 
     public bool FacesCamera { get; set; }
 
+    public override Bounds Bounds =>
+        (Size is { } size ? new Bounds(default, new Vector3(size / 2f, 0f)) : Sprite?.Bounds ?? default)
+            .Transformed(Transform.Matrix);
+
     public override Component Copy() =>
         new SpriteRenderer { Sprite = Sprite, Color = Color, Size = Size, FacesCamera = FacesCamera };
 
-    protected override void OnEnable() => s_active.Add(this);
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        s_active.Add(this);
+    }
 
-    protected override void OnDisable() => s_active.Remove(this);
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        s_active.Remove(this);
+    }
 }
