@@ -9,6 +9,7 @@ public static class Catalogue
     public static IReadOnlyList<MiniGame> Games { get; } =
     [
         // The rising lava.
+        LavaGame.Game,
 
         // The obstacle worlds.
 

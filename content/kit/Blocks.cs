@@ -25,13 +25,12 @@ public static class Blocks
             parent.Model(Shapes.Sphere(radius), material, at).Add(new SphereCollider { Radius = radius }).SceneObject;
 
         /// <summary>An upright cylinder.</summary>
-        public SceneObject Drum(Vector3 at, float radius, float height, Material material, Vector3 turn = default)
-        {
-            var rim = Enumerable.Range(0, RoundSides)
-                .Select(side => Quaternion.Euler(0f, side * 360f / RoundSides, 0f) * Vector3.Forward * radius)
-                .SelectMany(point => (Vector3[])[point with { Y = height / 2f }, point with { Y = -height / 2f }]);
-            return parent.Model(Shapes.Cylinder(radius, height), material, at, turn).Add(new MeshCollider([.. rim])).SceneObject;
-        }
+        public SceneObject Drum(Vector3 at, float radius, float height, Material material, Vector3 turn = default) =>
+            parent.Model(Shapes.Cylinder(radius, height), material, at, turn).Add(DrumCollider(radius, height)).SceneObject;
+
+        /// <summary>An upright cylinder that stops characters but can't be seen.</summary>
+        public SceneObject RoundBarrier(Vector3 at, float radius, float height) =>
+            parent.Child("Barrier", at).Add(DrumCollider(radius, height)).SceneObject;
 
         /// <summary>A box that stops characters but can't be seen, as under a model with a shape of its own.</summary>
         public SceneObject Barrier(Vector3 at, Vector3 size) => parent.Child("Barrier", at).Add(new BoxCollider { Size = size }).SceneObject;
@@ -56,4 +55,11 @@ public static class Blocks
             return parent;
         }
     }
+
+    private static MeshCollider DrumCollider(float radius, float height) => new(
+    [
+        .. Enumerable.Range(0, RoundSides)
+            .Select(side => Quaternion.Euler(0f, side * 360f / RoundSides, 0f) * Vector3.Forward * radius)
+            .SelectMany(point => (Vector3[])[point with { Y = height / 2f }, point with { Y = -height / 2f }]),
+    ]);
 }

@@ -1,0 +1,43 @@
+namespace Tumbletop.Studio;
+
+/// <summary>The lava levels as the flood begins, and the mini-game's card.</summary>
+internal sealed class LavaAlbum : Album
+{
+    public override IEnumerable<Subject> Subjects =>
+    [
+        .. LavaGame.Levels.Select(level => Flooded(level.PictureName, level, depth: 0.4f)),
+        Flooded(LavaGame.Game.Picture, LavaGame.Levels[0], depth: 0.7f, AddClimbers) with
+        {
+            View = (new Vector3(-1.6f, 4.6f, -10.6f), new Vector3(-7.4f, 3.2f, -2.6f)),
+        },
+    ];
+
+    private static Subject Flooded(string name, LavaLevel level, float depth, Action<SceneObject>? add = null) => new(name, root =>
+    {
+        var flood = level.Build(root).bounds;
+        root.Model(Shapes.Plane(flood.Size.X, flood.Size.Z), Materials.Lava, flood.Center with { Y = depth })
+            .Get<MeshRenderer>().CastsShadows = false;
+        add?.Invoke(root);
+    })
+    {
+        Width = 480,
+        Height = 300,
+        ShowsSky = true,
+        FieldOfView = 52f,
+        View = (level.Viewpoint, level.Focus),
+    };
+
+    private static void AddClimbers(SceneObject root)
+    {
+        Pose(0, new Vector3(-5f, 2.3f, -6f), 120f, "Jump");
+        Pose(3, new Vector3(-8.5f, 2f, -3.2f), 140f, "Hello");
+
+        void Pose(int outfit, Vector3 position, float yaw, string move)
+        {
+            var stand = root.Child("Climber", position);
+            stand.Transform.LocalEulerAngles = Vector3.Up * yaw;
+            stand.Transform.LocalScale = new Vector3(1.5f);
+            new Figure(stand, Outfits.All[outfit], Physique.Blocky).Freeze(move, 0.3f);
+        }
+    }
+}

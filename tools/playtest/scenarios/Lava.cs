@@ -1,0 +1,154 @@
+using Game;
+using Kavrin;
+using Tandry;
+using Tumbletop.Content;
+
+namespace Tumbletop.Playtest;
+
+/// <summary>Wins every lava level by each of its ways, and loses one in both ways, with a real log server listening.</summary>
+internal sealed class Lava() : Scenario("lava")
+{
+    private const float RoundTimeout = 70f;
+
+    public override IEnumerable<Run> Runs =>
+        [new("first-ways", app => WinAll(app, way: 0)), new("second-ways", app => WinAll(app, way: 1)), new("deaths", Deaths)];
+
+    private static TheFloorIsLava_Level Level => TheFloorIsLava_Static.level;
+
+    private static float LavaHeight => Scenes.Find<MoltenLava>()?.Transform.Position.Y ?? float.NegativeInfinity;
+
+    private static void WinAll(Playthrough app, int way)
+    {
+        app.Play(LavaGame.Game.Title);
+        foreach (var level in LavaGame.Levels)
+        {
+            Pick(app, level);
+            var pilot = Climb(app, level, way);
+            var bots = Scenes.FindAll<AI>().Count(bot => bot.character.Transform.Position.Y > Level.lavaHeight);
+            app.Report($"{level.Name}-bots", bots);
+            app.Check(bots > 0, $"some bots reached the top of {level.Title}");
+            app.Check(pilot.Deaths == 0 && DataTheFloorIsLava.GetLevelData(level.Name).isCompleted, $"{level.Title} is won");
+            GoOn(app, "Continue");
+        }
+
+        app.Reach(LavaGame.Levels[0].Title);
+        app.RunFor(0.5f);
+        app.Check(app.Sees("Done"), "a won level's card says so");
+        app.Shot("roulette-won");
+        app.LeaveForHome();
+        app.Check(app.Sees("Complete!"), "the home card shows that every level is won");
+    }
+
+    private static void Deaths(Playthrough app)
+    {
+        using var server = new LoopbackLogServer();
+        server.Serve(app);
+        app.GoToHome(freeAds: false);
+        AwaitLog(app);
+        app.TapCard(LavaGame.Game.Title);
+        var level = LavaGame.Levels[0];
+        Pick(app, level);
+
+        Burn(app);
+        AwaitLog(app);
+        GoOn(app, "No thanks");
+        AwaitStart(app, level);
+        app.Check(Scenes.Find<TheFloorIsLava_LevelSelection>() is null && DataTheFloorIsLava.winCount == 0);
+
+        var height = Burn(app);
+        AwaitLog(app);
+        app.Click("Revive");
+        app.WatchRewardedAd();
+        app.RunUntil(() => Autopilot.Me.state == Character.State.Normal);
+        app.Check(LavaHeight < height - 9f, "a revive lowers the lava");
+        AwaitLog(app);
+        Climb(app, level, way: 0);
+        AwaitLog(app);
+        GoOn(app, "Home");
+        app.AwaitHome();
+        AwaitLog(app);
+
+        string[] expected = ["start_minigame", "TrollLavaObby_start", "TrollLavaObby_start", "TrollLavaObby_win", "exit_minigame"];
+        var events = server.Events.Where(logged => logged.Kind == "log_evt" && logged["eventName"] != "item_equipped").ToArray();
+        var names = events.Select(logged => logged["eventName"]).ToArray();
+        app.Check(names.SequenceEqual(expected), $"the events are in order: {string.Join(", ", names)}");
+        app.Check(events[1..^1].All(logged => logged["level"] == level.Title));
+    }
+
+    private static bool StandsAbove(float height) => Autopilot.Me.motor.IsOnStableGround && Autopilot.Position.Y > height;
+
+    private static void AwaitLog(Playthrough app) =>
+        app.AwaitReal(() => TandryLog.Instance is { HasSession: true, PendingCount: 0 });
+
+    /// <summary>Takes the middle card, which is the level whose turn it is.</summary>
+    private static void Pick(Playthrough app, LavaLevel level)
+    {
+        app.RunUntil(() => app.Sees("Climb to the top"));
+        app.RunFor(0.5f);
+        app.Shot("roulette");
+        var cards = Scenes.FindAll<TheFloorIsLava_LevelSelection_Item>().OrderBy(card => card.Transform.Position.X).ToArray();
+        app.Check(cards.Length == 3 && cards[1].config.Name == level.Name, $"{level.Title} is the middle one of three cards");
+        app.Click(cards[1].Button);
+        AwaitStart(app, level);
+    }
+
+    private static void AwaitStart(Playthrough app, LavaLevel level)
+    {
+        app.RunFor(3.4f);
+        app.Shot($"{level.Name}-1-intro");
+        app.RunUntil(() => app.Sees("The floor will become lava"));
+        app.RunFor(0.3f);
+        app.Shot($"{level.Name}-2-start");
+        app.Check(TheFloorIsLava_Static.levelConfig?.Name == level.Name);
+        app.Check(Scenes.FindAll<AI>().All(bot => bot.FindAllInChildren<AIFollowWaypoint>().Length == 1));
+    }
+
+    /// <summary>Climbs, and waits on the summit for the win screen.</summary>
+    private static Autopilot Climb(Playthrough app, LavaLevel level, int way)
+    {
+        var (start, wins) = (Time.Now, DataTheFloorIsLava.winCount);
+        var pilot = new Autopilot(app)
+        {
+            ChooseWay = ways => ways[Math.Min(way, ways.Length - 1)],
+            OnDeath = () => throw new RunFailedException($"The lava of {level.Title} caught the player at {Autopilot.Position}."),
+        };
+
+        pilot.IsDone = () => StandsAbove(level.Summit.Y * 0.6f);
+        pilot.Play(RoundTimeout);
+        app.Shot($"{level.Name}-3-climb");
+        pilot.IsDone = () => StandsAbove(Level.lavaHeight);
+        pilot.Play(RoundTimeout);
+        app.Report($"{level.Name}-seconds", Time.Now - start);
+
+        app.RunUntil(() => LavaHeight > Level.lavaHeight * 0.7f, RoundTimeout);
+        app.Shot($"{level.Name}-4-top");
+        app.RunUntil(() => DataTheFloorIsLava.winCount > wins, RoundTimeout);
+        app.Reach("Continue");
+        app.Shot("win");
+        return pilot;
+    }
+
+    /// <summary>Stands still until the revive is offered, and answers where the lava stopped.</summary>
+    private static float Burn(Playthrough app)
+    {
+        app.RunUntil(() => Autopilot.Me.state == Character.State.Die, RoundTimeout);
+        var height = LavaHeight;
+        app.Check(height is > 0f and < 0.4f, $"the lava kills as it covers the shoes, not at {height}");
+        app.RunFor(0.3f);
+        app.Shot("death");
+        app.Reach("Revive");
+        app.Shot("revive");
+        app.Check(LavaHeight == height, "the lava waits for a dead player");
+        return height;
+    }
+
+    /// <summary>Leaves the round by a button of its result, and through the ad that may follow.</summary>
+    private static void GoOn(Playthrough app, string button)
+    {
+        var loads = Scenes.LoadCount;
+        app.Click(button);
+        app.Step(3);
+        app.CloseAd();
+        app.RunUntil(() => Scenes.LoadCount > loads && !SceneLoaderHelper.IsLoading);
+    }
+}
