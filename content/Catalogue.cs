@@ -24,6 +24,7 @@ public static class Catalogue
         // The blade arena.
 
         // The towers.
+        .. Towers.All.Select(tower => tower.Game),
     ];
 
     internal static FactoryMiniGame MakeFactory(IEnumerable<MiniGame> games)

@@ -17,7 +17,7 @@ public sealed class Autopilot(Playthrough app)
     private const float LegPatience = 25f;
     private const int FramesBetweenJumps = 14;
 
-    /// <summary>Only a portal moves the player this far in one frame.</summary>
+    /// <summary>Only a portal moves a player who is on their feet this far in one frame.</summary>
     private const float PortalStride = 3f;
 
     private long _lastJumpFrame;
@@ -104,11 +104,11 @@ public sealed class Autopilot(Playthrough app)
         var lowestOverhead = MathF.Max(LostDepth, Vector3.Dot(goal() - Position, Me.motor.Up) + 1f);
         do
         {
-            var before = Position;
+            var (before, wasOnFeet) = (Position, Me.motor.Enabled);
             Frame(goal());
             if (MustStop)
                 return false;
-            if (Vector3.Distance(before, Position) > PortalStride && Vector3.Distance(before, goal()) < PortalStride)
+            if (wasOnFeet && Vector3.Distance(before, Position) > PortalStride && Vector3.Distance(before, goal()) < PortalStride)
                 return WalkAnyPlanet();
 
             var way = goal() - Position;

@@ -1,0 +1,12 @@
+namespace Tumbletop.Content;
+
+public static class Towers
+{
+    /// <summary>One line here gives a tower its card, its picture and its playtest run.</summary>
+    public static IReadOnlyList<Tower> All { get; } =
+    [
+        new RainbowKeep(),
+
+        // The party games and the blocky towers.
+    ];
+}

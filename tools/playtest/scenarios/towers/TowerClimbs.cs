@@ -1,0 +1,72 @@
+using Game;
+using Tumbletop.Content;
+using static Tumbletop.Playtest.TowerDriving;
+
+namespace Tumbletop.Playtest;
+
+/// <summary>Every tower is climbed from its home card to its summit, among its bots.</summary>
+internal sealed class TowerClimbs() : Scenario("towers")
+{
+    private const float LeastHeight = 60f;
+    private const int LeastWaypoints = 15;
+
+    /// <summary>The height that some bot must gain in one life.</summary>
+    private const float LeastBotClimb = 6f;
+
+    public override IEnumerable<Run> Runs => Towers.All.Select(tower => new Run(tower.Key, app => ClimbToSummit(app, tower)));
+
+    private static void ClimbToSummit(Playthrough app, Tower tower)
+    {
+        app.Enter(tower);
+        app.Shot($"towers/{tower.Key}-00");
+        var summit = Scenes.Find<PlatformWin>()!.Transform.Parent!.Position;
+        app.Check(summit.Y >= LeastHeight, $"the summit at {summit.Y} is high enough");
+        app.Check(AIWaypointManager.Instance.waypoints.Length >= LeastWaypoints);
+        app.Check(app.CanClick("Jet pack") && app.CanClick("Spring shoes") && app.CanClick("Settings button"));
+
+        var botClimb = WatchBots(app);
+        var (began, returns) = (Time.Now, 0);
+        var pilot = new Autopilot(app);
+        pilot.Reflexes.Add(new DetourReflex());
+        foreach (var checkpoint in Checkpoints)
+        {
+            returns += app.Climb(pilot, () => Reached >= checkpoint.index, timeout: 240f);
+            app.Check(Reached == checkpoint.index, $"checkpoint {checkpoint.index + 1} was touched");
+            Log.Info($"Checkpoint {Reached + 1} at {checkpoint.Transform.Position}: {Time.Now - began:0} s, {returns} returns");
+            if (!app.TakesShots)
+                continue;
+
+            // A little way on, the camera has turned to the next stage.
+            var later = Time.Now + 1.6f;
+            returns += app.Climb(pilot, () => Time.Now > later, timeout: 30f);
+            app.Shot($"towers/{tower.Key}-{checkpoint.index + 1:00}");
+        }
+
+        returns += app.Climb(pilot, () => Vector3.Distance(Autopilot.Position, summit) < 2f, timeout: 240f);
+        app.Check(Vector3.Distance(Autopilot.Position, summit) < 2f && app.Sees("Progress: 100%"));
+        app.Report("seconds", Time.Now - began);
+        app.Report("falls", pilot.Falls + returns);
+        app.Report("deaths", pilot.Deaths);
+        app.Report("bot_climb", botClimb());
+        app.Check(botClimb() >= LeastBotClimb, "the bots climb");
+        app.RunFor(0.6f);
+        app.Shot($"towers/{tower.Key}-summit");
+    }
+
+    /// <summary>Keeps track of the most height that a bot has gained on its own feet, between two revivals.</summary>
+    private static Func<float> WatchBots(Playthrough app)
+    {
+        var best = 0f;
+        foreach (var bot in Scenes.FindAll<AI>().Select(brain => brain.character))
+        {
+            var from = bot.Transform.Position.Y;
+            bot.eventRevive += () => from = bot.Transform.Position.Y;
+            app.FrameEnded += () =>
+            {
+                if (bot.IsAlive() && bot.motor.IsOnStableGround)
+                    best = MathF.Max(best, bot.Transform.Position.Y - from);
+            };
+        }
+        return () => best;
+    }
+}
