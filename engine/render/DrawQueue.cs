@@ -28,14 +28,17 @@ public record struct DrawBatch(DrawKey Key, int Start, int Count);
 /// <param name="keepsOrder">Whether only neighbours may share a batch, as blending needs.</param>
 public sealed class DrawQueue(bool keepsOrder)
 {
+    /// <summary>Room for a busy scene, so that the batches do not grow in the middle of play.</summary>
+    private const int UsualBatches = 1024;
+
     private readonly List<DrawKey> _keys = [];
     private readonly List<DrawInstance> _added = [];
 
     /// <summary>Each copy's rank in the high half and its index in the low half, so that equal ranks keep their order.</summary>
     private readonly List<long> _order = [];
     private readonly List<int> _batchOfCopy = [];
-    private readonly Dictionary<DrawKey, int> _batchOfKey = [];
-    private readonly List<DrawBatch> _batches = [];
+    private readonly Dictionary<DrawKey, int> _batchOfKey = new(UsualBatches);
+    private readonly List<DrawBatch> _batches = new(UsualBatches);
     private readonly List<DrawInstance> _instances = [];
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);

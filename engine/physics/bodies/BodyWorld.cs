@@ -1,7 +1,5 @@
 using Jitter2;
-using Jitter2.Collision;
 using Jitter2.Dynamics;
-using Jitter2.LinearMath;
 
 namespace Tumbletop.Engine;
 

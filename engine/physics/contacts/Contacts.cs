@@ -11,11 +11,14 @@ internal static class Contacts
     /// <summary>They part only at this distance, so that a rough ride is still one contact.</summary>
     public const float ExitGap = 0.05f;
 
+    /// <summary>Room for a busy scene, so that the lists do not grow in the middle of play.</summary>
+    private const int UsualContacts = 512;
+
     private static readonly List<Collider> s_watched = [];
-    private static readonly List<Contact> s_contacts = [];
-    private static readonly Dictionary<long, int> s_indexByPair = [];
-    private static readonly List<Contact> s_ended = [];
-    private static readonly List<ColliderPart> s_near = [];
+    private static readonly List<Contact> s_contacts = new(UsualContacts);
+    private static readonly Dictionary<long, int> s_indexByPair = new(UsualContacts);
+    private static readonly List<Contact> s_ended = new(UsualContacts);
+    private static readonly List<ColliderPart> s_near = new(UsualContacts);
     private static readonly List<Component> s_listeners = [];
 
     /// <summary>Has a collider of a motor or a body look for triggers around it, or for solids if it is a trigger.</summary>

@@ -1,5 +1,3 @@
-using Tumbletop.Content;
-
 namespace Tumbletop.Studio;
 
 /// <summary>The picture of the one card that has no level to show yet.</summary>
