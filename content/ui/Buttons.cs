@@ -112,7 +112,10 @@ public static class Buttons
     {
         var body = root.Area("Body").SceneObject.Add<UIGroup>();
         root.Add(new ButtonLook { Body = body, Face = buildFace(body), Depth = depth });
-        root.Add<UIButtonSfx>();
+
+        // Tools and tests use the theme without the game's assets.
+        if (FactoryAudio.instance is not null)
+            root.Add<UIButtonSfx>();
         return root.Add<UIButton>();
     }
 
