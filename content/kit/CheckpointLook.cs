@@ -12,12 +12,16 @@ public sealed class CheckpointLook : Component
     private const float ZoneHeight = 4f;
     private const float MastInset = 0.55f;
 
+    private static readonly Material s_surface =
+        new(Materials.Checkpoint.Color) { Pattern = Pattern.Checker, SecondColor = Color.White.WithAlpha(0.12f), Glow = 0.2f };
+
     private readonly UIText _label;
     private readonly int? _number;
 
     private CheckpointLook(SceneObject pad, Vector2 size, int? number, float depth)
     {
-        pad.Block(Up(-depth / 2f), new Vector3(size.X, depth, size.Y), Materials.Checkpoint);
+        pad.Block(Up(-depth / 2f), new Vector3(size.X, depth, size.Y), s_surface);
+        pad.Model(PieceModels.Emblem(MathF.Min(size.X, size.Y) * 0.28f));
         pad.Model(PieceModels.Rim(size, 0xFFFFFF));
 
         var mast = pad.Child("Mast", new Vector3(MastInset - size.X / 2f, 0f, size.Y / 2f - MastInset));
@@ -42,11 +46,8 @@ public sealed class CheckpointLook : Component
 
     /// <summary>Builds the pad with the middle of its top at the object's origin.</summary>
     /// <param name="number">What the mast shows; by default the checkpoint's index plus one.</param>
-    public static CheckpointLook AddTo(SceneObject pad, Vector2 size, int? number = null, float depth = PlainPieces.Thickness)
-    {
-        var look = new CheckpointLook(pad, size, number, depth);
-        return pad.Add(look);
-    }
+    public static CheckpointLook AddTo(SceneObject pad, Vector2 size, int? number = null, float depth = PlainPieces.Thickness) =>
+        pad.Add(new CheckpointLook(pad, size, number, depth));
 
     // Some mini-games number their checkpoints only as they start.
     protected override void OnStart() =>

@@ -12,8 +12,6 @@ internal static class PartyModels
 
     private static Color Yarn => Hex(0x8F6BFF);
 
-    private static Vector3 Flat => new(90f, 0f, 0f);
-
     /// <summary>A roly-poly clockwork doll, who faces +z.</summary>
     public static Mesh DollBody() => Shared(null, mesh =>
     {
@@ -60,10 +58,10 @@ internal static class PartyModels
     /// <summary>The mast for the doll's lamp and its caption.</summary>
     public static Mesh Signal() => Shared(null, mesh => mesh
         .Cone(default, Up(0.5f), 0.7f, Steel, tipRadius: 0.25f)
-        .Cylinder(default, Up(4.5f), 0.15f, Cream)
-        .RoundedBox(Up(3.3f), new(3.6f, 1.55f, 0.45f), 0.2f, Palette.Blue)
-        .Cylinder(new(0f, 5.2f, -0.25f), new(0f, 5.2f, 0.25f), 1.1f, Steel)
-        .Torus(new(0f, 5.2f, -0.25f), 1.1f, 0.13f, Cream, Flat));
+        .Cylinder(default, Up(3f), 0.15f, Cream)
+        .RoundedBox(Up(1.9f), new(3.6f, 1.55f, 0.45f), 0.2f, Palette.Blue)
+        .Cylinder(new(0f, 3.8f, -0.25f), new(0f, 3.8f, 0.25f), 1.1f, Steel)
+        .Torus(new(0f, 3.8f, -0.25f), 1.1f, 0.13f, Cream, Flat));
 
     public static Mesh Dart() => Shared(null, mesh =>
     {
@@ -82,6 +80,13 @@ internal static class PartyModels
             if (i % 3 == 1)
                 mesh.Append(Decor.Flower(i % 2 == 0 ? 0xFF7BB8 : 0xFFD23F), spot + Vector3.Left * 0.5f, Up(-90f));
         }
+    }));
+
+    public static Mesh FieldBulbs(float width, float length) => Shared((width, length), mesh => mesh.Mirrored(side =>
+    {
+        side.Sides = 10;
+        for (var z = -length / 2f; z <= length / 2f; z += 2f)
+            side.Sphere(new(width / 2f - 0.2f, 1.1f, z), 0.26f, White);
     }));
 
     /// <summary>A point of a rope that hangs between two hubs on the x axis, by its share of the way along.</summary>
@@ -111,6 +116,7 @@ internal static class PartyModels
 
     public static Mesh DanceFloor(float radius) => Shared(radius, mesh =>
     {
+        mesh.Cylinder(Up(-0.1f), Up(0.012f), radius - 0.25f, Palette.Ink);
         mesh.Sides = 8;
         foreach (var x in (float[])[-radius + 0.3f, radius - 0.3f])
         {
@@ -118,9 +124,9 @@ internal static class PartyModels
                 .Torus(new(x, 0.45f, -0.45f), 0.2f, 0.07f, Palette.Teal, Flat).Torus(new(x, 1.03f, -0.45f), 0.12f, 0.06f, Palette.Pink, Flat);
         }
         (mesh.Sides, mesh.Glow) = (14, 0.55f);
-        mesh.Star(Up(0.01f), radius * 0.25f, 0.04f, White, Flat).Around(10, i => mesh
-            .Cylinder(new(0f, 0f, radius * 0.42f), new(0f, 0.025f, radius * 0.42f), radius * 0.1f, Festive(i))
-            .Cylinder(new(0f, 0f, radius * 0.74f), new(0f, 0.025f, radius * 0.74f), radius * 0.17f, Festive(i + 2)));
+        mesh.Star(Up(0.025f), radius * 0.25f, 0.04f, White, Flat).Around(10, i => mesh
+            .Cylinder(new(0f, 0f, radius * 0.42f), new(0f, 0.035f, radius * 0.42f), radius * 0.1f, Festive(i))
+            .Cylinder(new(0f, 0f, radius * 0.74f), new(0f, 0.035f, radius * 0.74f), radius * 0.17f, Festive(i + 2)));
     });
 
     /// <summary>A hoop of bunting and quavers, high enough to stay out of the camera's way.</summary>
@@ -152,27 +158,35 @@ internal static class PartyModels
     /// <summary>A point of the spiral that runs once round a unit globe, from its top at 0 to its bottom at 1.</summary>
     public static Vector3 TrailPoint(float share) => Quaternion.Euler(share * 180f, share * 360f, 0f) * Vector3.Up;
 
+    /// <summary>A meadow all round, with a sandy path and arrows along the trail.</summary>
     public static Mesh Globe(float radius) => Shared(radius, mesh =>
     {
-        const float Steps = 40f;
+        const float Steps = 36f;
+        const int Tufts = 46;
+        const float GoldenAngle = 137.5f;
+        Vector3[] trail = [.. Enumerable.Range(0, (int)Steps + 1).Select(step => TrailPoint(step / Steps))];
         mesh.Sides = 40;
-        mesh.Sphere(default, radius, White).Fade(-radius, Palette.Teal, radius, Hex(0x7FDC55));
-        mesh.Sides = 10;
-        for (var step = 3; step < Steps - 2; step++)
+        mesh.Sphere(default, radius, White).Fade(-radius, Palette.Teal, radius, Hex(0x8FE060));
+        mesh.Sides = 14;
+        for (var step = 2; step < Steps - 1; step++)
         {
-            var stand = Quaternion.Look(TrailPoint((step + 1) / Steps) - TrailPoint((step - 1) / Steps), TrailPoint(step / Steps));
-            mesh.Group(TrailPoint(step / Steps) * radius, turn: stand.ToEuler(), build: spot =>
+            var hasArrow = step % 2 == 0;
+            mesh.Group(trail[step] * radius, turn: Quaternion.Look(trail[step + 1] - trail[step - 1], trail[step]).ToEuler(), build: spot =>
             {
-                spot.Glow = 0.4f;
-                spot.Prism(default, [new(-0.32f, -0.16f), new(0.32f, -0.16f), new(0f, 0.22f)], 0.08f, Hex(0xFFF0A8), Flat);
+                // The underside gets no sun.
+                spot.Glow = 0.45f;
+                spot.Ellipsoid(Up(-0.08f), new(0.85f, 0.13f, 0.85f), Hex(0xFFE9A8));
+                if (hasArrow)
+                    spot.Prism(Up(0.03f), Chevron, 0.08f, Palette.Purple, Flat);
             });
+        }
 
-            // Half a turn round from the trail is as far from it as anything can be.
-            if (step % 2 == 1 || step < 8 || step > Steps - 8)
-                continue;
-            var aside = Quaternion.Euler(0f, 180f + (step % 3 - 1) * 75f, 0f) * TrailPoint(step / Steps);
-            var prop = (step % 8) switch { 0 => Decor.Tree(0xFF9EC4), 2 => Decor.Mushroom(), 4 => Decor.Crystal(), _ => Decor.Tree() };
-            mesh.Append(prop, aside * (radius - 0.05f), Quaternion.FromTo(Vector3.Up, aside).ToEuler(), scale: 0.6f);
+        Mesh[] plants = [Decor.Tree(0xFF9EC4), Decor.Flower(), Decor.Mushroom(), Decor.Bush(), Decor.Crystal(), Decor.Tree(), Decor.Flower(0xFFD23F)];
+        for (var i = 0; i < Tufts; i++)
+        {
+            var up = Quaternion.Euler(MathF.Acos(1f - (2f * i + 1f) / Tufts) * Maths.RadToDeg, i * GoldenAngle, 0f) * Vector3.Up;
+            if (trail.All(point => Vector3.Distance(point, up) * radius > 1.6f))
+                mesh.Append(plants[i % plants.Length], up * (radius - 0.05f), Quaternion.FromTo(Vector3.Up, up).ToEuler(), scale: 0.6f);
         }
     });
 }

@@ -12,9 +12,11 @@ internal static class PieceModels
 
     private static Color Aqua => Hex(0x4DF0E0);
 
-    private static Vector3 Flat => new(90f, 0f, 0f);
+    /// <summary>The turn that lays an upright outline on the floor, with its top toward +z.</summary>
+    public static Vector3 Flat => new(90f, 0f, 0f);
 
-    private static Vector2[] Chevron => [new(0f, 0.3f), new(-0.4f, -0.1f), new(-0.4f, -0.4f), new(0f, 0f), new(0.4f, -0.4f), new(0.4f, -0.1f)];
+    public static Vector2[] Chevron =>
+        [new(0f, 0.3f), new(-0.4f, -0.1f), new(-0.4f, -0.4f), new(0f, 0f), new(0.4f, -0.4f), new(0.4f, -0.1f)];
 
     /// <summary>A tube round the edge of a flat rectangle.</summary>
     public static Mesh Rim(Vector2 size, int color, float radius = 0.09f) => Shared((size, color, radius), mesh =>
@@ -46,6 +48,7 @@ internal static class PieceModels
 
     public static Mesh TurnMarks(float radius, bool isClockwise) => Shared((radius, isClockwise), mesh => mesh
         .Cylinder(default, Up(0.03f), radius * 0.2f, Steel)
+        .Torus(Up(-0.06f), radius, 0.12f, Steel)
         .Around(6, _ => mesh.Prism(new(radius * 0.68f, 0.01f, 0f), Chevron, 0.03f, Steel, Flat + Up(isClockwise ? 180f : 0f))));
 
     /// <summary>One unit of a conveyor's two cheeks.</summary>
@@ -110,6 +113,13 @@ internal static class PieceModels
         mesh.Torus(new(0f, -0.6f, 0f), 0.28f, 0.055f, Palette.Ink, -Flat, arc: 130f);
     });
 
+    /// <summary>The machine that a pusher comes out of.</summary>
+    public static Mesh Housing(Vector3 size) => Shared(size, mesh => mesh
+        .RoundedBox(default, size, 0.25f, Palette.Purple)
+        .Box(Up(0.3f - size.Y / 2f), size with { Y = 0.6f } + new Vector3(0.08f), Steel)
+        .Append(Beacon(), Up(size.Y / 2f))
+        .Around(2, _ => mesh.Append(Decor.Gear(), new Vector3(0f, -0.55f, size.Z / 2f), scale: 0.8f)));
+
     /// <summary>The soft nose of a pusher, flat along x.</summary>
     public static Mesh Bumper() => Shared(null, mesh => mesh
         .RoundedBox(default, new(0.3f, 1.7f, 1.15f), 0.14f, Palette.Blue)
@@ -149,6 +159,13 @@ internal static class PieceModels
         mesh.Glow = 0.4f;
         mesh.Cylinder(Up(-0.08f), Up(0.09f), 0.6f, color, bevel: 0.05f);
     });
+
+    /// <summary>A star in a ring, flat on the floor.</summary>
+    public static Mesh Emblem(float radius) => Shared(radius, mesh => mesh.Group(default, scale: new Vector3(1f, 0.2f, 1f), build: flat =>
+    {
+        flat.Glow = 0.4f;
+        flat.Torus(default, radius, 0.1f, White).Star(Up(0.05f), radius * 0.8f, 0.2f, White, Flat);
+    }));
 
     /// <summary>A checkpoint's pole, with a disc for its number.</summary>
     public static Mesh Mast() => Shared(null, mesh => mesh

@@ -7,7 +7,7 @@ internal sealed class DollManners(GreenRedLight doll) : Component, IContactListe
 {
     /// <summary>Long enough before the red light to come down from a jump.</summary>
     private const float Notice = 0.9f;
-    private const float ChanceToForget = 0.2f;
+    private const float ChanceToForget = 0.15f;
 
     private static readonly CharacterKCInputAI s_standStill = new();
 

@@ -1,3 +1,4 @@
+using Game;
 using static Tumbletop.Content.Models;
 
 namespace Tumbletop.Content;
@@ -7,6 +8,7 @@ public static class HazardPieces
 {
     private const float BarSize = 0.35f;
     private const float StripHeight = 0.04f;
+    private const float StripRim = 0.2f;
 
     /// <summary>A jump carries 3.3, so this leaves room to land and take off again.</summary>
     private const float HurdleSpacing = 4f;
@@ -16,8 +18,11 @@ public static class HazardPieces
     private const float SwingLength = 4.4f;
     private const float SwingDegrees = 48f;
 
-    /// <summary>The share of a cycle by which each obstacle of a row lags behind the one before.</summary>
-    private const float Stagger = 0.37f;
+    /// <summary>
+    /// Each obstacle of a row lags behind the one before by the time that it takes to run there. So one well-timed dash
+    /// passes them all, and bots, who time nothing, have a chance.
+    /// </summary>
+    private const float Lag = ObstacleSpacing / 4.5f;
 
     extension(SceneObject parent)
     {
@@ -26,8 +31,16 @@ public static class HazardPieces
             parent.Block(at + Up(BarSize / 2f), new Vector3(length, BarSize, BarSize), Materials.Hazard, Up(yaw)).Deadly();
 
         /// <summary>A deadly patch on the floor at a point.</summary>
-        public SceneObject KillStrip(Vector3 at, float width, float length) =>
-            parent.Block(at + Up(StripHeight - 0.1f), new Vector3(width, 0.2f, length), Materials.Hazard).Deadly();
+        public SceneObject KillStrip(Vector3 at, float width, float length)
+        {
+            var size = new Vector3(width, 0.2f, length);
+            var strip = parent.Block(at + Up(StripHeight - size.Y / 2f), size, Materials.Hazard);
+            strip.Tag = GameConstants.tagKill;
+
+            // Only the middle kills. That spares a runner's toes, and gives a bot time to jump once it has felt the rim.
+            strip.Zone(Up(size.Y / 2f), Vector3.Max(size - new Vector3(StripRim, 0f, StripRim) * 2f, new Vector3(0.1f))).Deadly();
+            return strip;
+        }
 
         /// <summary>A pool of lava with the middle of its surface at a point.</summary>
         public SceneObject KillFloor(Vector3 at, float width, float length) =>
@@ -70,7 +83,7 @@ public static class HazardPieces
         {
             var pivot = at + Up(SwingLength + 1f);
             pad.Model(PieceModels.Gantry(width / 2f, pivot.Y), at: at + Vector3.Forward * 0.9f);
-            Clockwork.AddTo(pad, "Swinger", time => (pivot, Quaternion.Euler(0f, 0f, SwingDegrees * Wave(time / period, index))), arm =>
+            Clockwork.AddTo(pad, "Swinger", time => (pivot, Quaternion.Euler(0f, 0f, SwingDegrees * Sway(time, period, index))), arm =>
             {
                 arm.Model(PieceModels.SwingArm(SwingLength));
                 arm.Block(Up(-SwingLength), new Vector3(1.5f, 1.5f, 1f), Materials.Hazard).Deadly();
@@ -83,7 +96,7 @@ public static class HazardPieces
             var size = new Vector3(1.5f, 2.3f, 0.8f);
             var reach = Vector3.Right * (width - size.X) / 2f;
             pad.Model(Shapes.Box(new Vector3(width - 0.3f, 0.04f, 0.3f), bevel: 0f), Materials.Metal, at);
-            Clockwork.AddTo(pad, "Sliding block", time => (at + reach * Wave(time / period, index), Quaternion.Identity), sled =>
+            Clockwork.AddTo(pad, "Sliding block", time => (at + reach * Sway(time, period, index), Quaternion.Identity), sled =>
             {
                 sled.Block(Up(size.Y / 2f), size, Materials.Hazard).Deadly();
                 sled.Model(PieceModels.Scowl(), at: new Vector3(0f, 1.5f, -size.Z / 2f));
@@ -96,8 +109,9 @@ public static class HazardPieces
             var outward = index % 2 == 0 ? Vector3.Left : Vector3.Right;
             var size = new Vector3(width + 0.2f, 1.9f, 1.3f);
             var home = at + outward * (width + size.X) / 2f + Up(size.Y / 2f + 0.03f);
-            pad.Block(home + outward * 0.2f + Up(-0.15f), size + new Vector3(0f, 1f, 0.5f), course.Theme.Wall);
-            Clockwork.AddTo(pad, "Pusher", time => (home - outward * width * Thrust(time / period, index), Quaternion.Identity), ram =>
+            var (housing, bulk) = (home + outward * 0.2f + Up(-0.15f), size + new Vector3(0f, 1f, 0.5f));
+            pad.Barrier(housing, bulk).Model(PieceModels.Housing(bulk));
+            Clockwork.AddTo(pad, "Pusher", time => (home - outward * width * Thrust(time, period, index), Quaternion.Identity), ram =>
             {
                 ram.Block(default, size, Materials.Mover);
                 ram.Model(PieceModels.Bumper(), at: -outward * size.X / 2f);
@@ -119,9 +133,12 @@ public static class HazardPieces
         }
     }
 
-    /// <summary>From -1 to 1 and back in each cycle.</summary>
-    private static float Wave(float cycles, int index) => float.SinPi(2f * (cycles - index * Stagger));
+    /// <summary>From -1 to 1 and back in each period.</summary>
+    private static float Wave(float time, float period, int index) => float.SinPi(2f * (time - index * Lag) / period);
 
-    /// <summary>From 0 to 1 and back in half of each cycle, and at rest in the other.</summary>
-    private static float Thrust(float cycles, int index) => MathF.Pow(MathF.Max(0f, Wave(cycles, index)), 2f);
+    /// <summary>A wave that every other obstacle follows the other way round.</summary>
+    private static float Sway(float time, float period, int index) => Wave(time, period, index) * (index % 2 == 0 ? 1f : -1f);
+
+    /// <summary>From 0 to 1 and back in half of each period, and at rest in the other.</summary>
+    private static float Thrust(float time, float period, int index) => MathF.Pow(MathF.Max(0f, Wave(time, period, index)), 2f);
 }

@@ -12,6 +12,7 @@ public static class MovingPieces
     private const float Dwell = 0.8f;
     private const float CruisingSpeed = 2.2f;
     private const float BeltSpeed = 2f;
+    private const int TrimColor = 0x4A5280;
 
     extension(Course course)
     {
@@ -31,6 +32,7 @@ public static class MovingPieces
             var platform = Carrier(piece, trip, times.Phase);
             platform.Block(Up(-Thickness / 2f), new Vector3(size, Thickness, size), Materials.Mover);
             platform.Model(PieceModels.Hoverer(size), at: Up(-Thickness));
+            platform.Model(PieceModels.Rim(new Vector2(size), TrimColor, 0.12f));
             platform.Dynamic();
 
             var secondStop = course.LastTop with { Center = course.LastTop.Center + course.Rotation * offset };
@@ -75,8 +77,12 @@ public static class MovingPieces
             var belt = course.PlaceOnRoute("Conveyor", width, length).Child("Belt");
             belt.Transform.LocalEulerAngles = Up((int)push + 180f);
             var body = belt.Barrier(Up(-Thickness / 2f), new Vector3(across, Thickness, cubes));
-            belt.Model(Shapes.Box(new Vector3(across - 0.3f, Thickness, cubes), bevel: 0.2f), Materials.Conveyor, Up(-Thickness / 2f), Up(180f))
-                .Add(new ConveyorBeltLoop { speed = BeltSpeed / Materials.Conveyor.PatternScale });
+            var rubber = Shapes.Box(new Vector3(across - 0.3f, Thickness, cubes), bevel: 0.2f);
+            var surface = belt.Model(rubber, Materials.Conveyor, Up(-Thickness / 2f), turn: Up(180f));
+
+            // Side by side, arrowheads merge into a zigzag that points nowhere.
+            surface.Get<MeshRenderer>().OwnMaterial.PatternScale = across;
+            surface.Add(new ConveyorBeltLoop { speed = BeltSpeed / across });
             belt.Add(new PlatformConveyor
             {
                 size = cubes,

@@ -19,7 +19,7 @@ public static class PartyPieces
     {
         /// <summary>A bridge between two landings, with a giant rope turning round it. It needs 3 of room to the sides and 6 above.</summary>
         /// <param name="speed">Degrees a frame, until somebody treads on one of its buttons.</param>
-        public Course JumpRopeBridge(float length = 10f, float width = 2f, float speed = 2f)
+        public Course JumpRopeBridge(float length = 8f, float width = 2f, float speed = 2f)
         {
             course.Pad(7f, RopeLanding).Via(0f, 0.8f);
             var bridge = course.Place("Jump rope", width, length);
@@ -54,26 +54,30 @@ public static class PartyPieces
             field.Model(PartyModels.FieldDressing(width, length));
             course.Route.WalkAcross();
 
-            var doll = field.Child("Doll", new Vector3(-width / 2f + 2f, 0f, (length + SafeStrip) / 2f));
+            var doll = field.Child("Doll", new Vector3(-width / 2f + 2.1f, 0f, (length + SafeStrip) / 2f));
             doll.Model(PartyModels.DollBody());
             doll.Barrier(Up(2f), new Vector3(2.4f, 4f, 2.4f));
             doll.Model(PartyModels.WindingKey(), at: new Vector3(0f, 2.5f, -0.7f)).Dynamic().Add(new Twirl(Vector3.Forward, 70f));
 
             var signal = field.Child("Signal", doll.Transform.LocalPosition with { X = width / 2f - 2f });
             signal.Model(PartyModels.Signal());
-            var board = signal.WorldCanvas(new Vector3(0f, 3.3f, -0.3f), facesCamera: false);
+            var board = signal.WorldCanvas(new Vector3(0f, 1.9f, -0.3f), facesCamera: false);
             var zone = field.Zone(Up(2.5f), new Vector3(width, 5f, length));
             var light = zone.Add(new GreenRedLight
             {
                 _headDoll = doll.Model(PartyModels.DollHead(), at: Up(4.6f)).Dynamic().Transform,
-                _light = signal.Child("Light", new Vector3(0f, 5.2f, -0.3f)).Add(new SpriteRenderer { Sprite = PieceEffects.Lens, Size = new(2f) }),
+                _light = signal.Child("Light", new Vector3(0f, 3.8f, -0.3f)).Add(new SpriteRenderer { Sprite = PieceEffects.Lens, Size = new(2f) }),
                 _lightTxt = board.Label("", 60f).Sized(320f, 80f).At(0f, 22f),
                 _timeGreen = GreenTime,
                 _bulletPrefab = s_dart,
                 _sfxGunShot = Sfx.DollShot,
                 audioSource = doll.Add(new AudioSource { Clip = Tunes.DollSong, Volume = 0f }),
             });
-            zone.Add(new DollManners(light));
+            var bulbs = new Material(Color.Green) { IsUnlit = true };
+            field.Model(PartyModels.FieldBulbs(width, length), bulbs).Dynamic().Add(new DollLights(light, bulbs));
+
+            // Bots have to stop short of the line, since stepping over it at red is already too late.
+            field.Zone(Up(2.5f), new Vector3(width, 5f, length + 2f)).Add(new DollManners(light));
             Gauge.AddTo(board, Palette.Green, new Vector2(320f, 44f), -42f, () => light.isGreen ? light.timeLeft / GreenTime : 0f);
             return course.Pad(width, SafeStrip).Via(0f, 0f);
         }

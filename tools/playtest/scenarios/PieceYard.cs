@@ -7,12 +7,14 @@ namespace Tumbletop.Playtest;
 /// <summary>A course of the kit's pieces, built while inactive and then turned and moved, as the mini-games build theirs.</summary>
 internal sealed class PieceYard
 {
+    public const int SkinOnShow = 3;
+
     private static readonly Vector3 s_origin = new(12f, 3f, -7f);
     private static readonly Quaternion s_turn = Quaternion.Euler(0f, 35f, 0f);
 
-    public PieceYard(Playthrough app, Action<Course> lay, Theme? theme = null)
+    public PieceYard(Playthrough app, Action<Course> lay)
     {
-        app.Start(Application.Compose() with { Scenes = [new Scene("Yard", root => Build(root, lay, theme ?? Themes.Meadow))] });
+        app.Start(Application.Compose() with { Scenes = [new Scene("Yard", root => Build(root, lay))] });
         app.RunFor(0.5f);
         Restart(Autopilot.Me);
         app.RunFor(0.5f);
@@ -40,7 +42,7 @@ internal sealed class PieceYard
         ("music", c => c.Gap(1f).MusicZone().Gap(1f)),
         ("portals", c => c.Teleporters(new Vector3(6f, -12f, 4f))),
         ("planet", c => c.PlanetWalk()),
-        ("market", c => c.Pad(11f, 7f).With(Furnish)),
+        ("market", c => Market(c)),
         ("finish", c => c.FinishLine().Gap(1f).WinPlatform().Turn(60f).Gap(1f)),
     ];
 
@@ -50,24 +52,24 @@ internal sealed class PieceYard
 
     public static void Restart(Character character) => character.Revive(s_origin + Vector3.Up * 0.1f, s_turn);
 
-    private static void Furnish(SceneObject square)
+    public static Course Market(Course course) => course.Pad(11f, 7f).With(square =>
     {
         square.Stall(new Vector3(-3.6f, 0f, 2.4f));
         square.Signpost(new Vector3(3.8f, 0f, 2.8f), "Mind the gap, and have fun!");
-        square.SkinPedestal(new Vector3(1.9f, 0f, 0.6f), FactoryCharacter.skins[3]);
+        square.SkinPedestal(new Vector3(1.9f, 0f, 0.6f), FactoryCharacter.skins[SkinOnShow]);
         square.Pickup(new Vector3(-0.9f, 0f, 0.6f), ItemType.Hammer);
-    }
+    });
 
-    private void Build(SceneObject root, Action<Course> lay, Theme theme)
+    private void Build(SceneObject root, Action<Course> lay)
     {
         PlayerRig.Template(new RigOptions()).Create(s_origin, s_turn, root.Transform);
         var level = new SceneObject("Course", root.Transform, isActive: false);
-        lay(Course = new Course(level, theme, start: Vector3.Back * 2.5f).Pad(5f));
+        lay(Course = new Course(level, Themes.Meadow, start: Vector3.Back * 2.5f).Pad(5f));
         Course.Pad(4f);
         level.Transform.SetPose(s_origin, s_turn);
         level.Add<MeshCombiner>().Combine();
         level.IsActive = true;
-        Scenery.Surround(root, theme, Course.Bounds.Transformed(level.Transform.Matrix));
+        Scenery.Surround(root, Course.Theme, Course.Bounds.Transformed(level.Transform.Matrix));
         root.Add(new AIWaypointManager { _waypoints = [.. Course.Route.Waypoints] });
     }
 }

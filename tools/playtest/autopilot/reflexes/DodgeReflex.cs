@@ -13,14 +13,17 @@ public sealed class DodgeReflex : IReflex
     private const int BeatsAhead = 28;
     private const int BeatsInTheAir = 12;
     private const float JumpHeight = 1.9f;
+    private const int FramesToTakeOff = 5;
     private const float Range = 12f;
     private const float FramesPerSecond = 60f;
 
     /// <summary>The room that it likes to leave, and what it makes do with.</summary>
-    private static readonly float[] s_margins = [0.4f, 0.25f, 0.12f, 0f];
+    private static readonly float[] s_margins = [0.3f, 0.2f, 0.1f, 0f];
 
     private readonly Sight<Clockwork> _machines = new(Range);
     private readonly Sight<JumpRope> _ropes = new(Range * 1.5f);
+    private bool _isHopping;
+    private long _takeOffFrame;
 
     private enum Move
     {
@@ -36,13 +39,24 @@ public sealed class DodgeReflex : IReflex
 
     public void React(Character me, Vector3 goal, ref Intent intent)
     {
-        if (!me.motor.IsOnStableGround || Obstacles().ToArray() is not { Length: > 0 } obstacles)
+        if (!me.motor.IsOnStableGround || Time.FrameCount < _takeOffFrame)
+        {
+            intent = _isHopping ? new Intent(Vector3.Zero) : intent;
+            return;
+        }
+
+        _isHopping = false;
+        if (Obstacles().ToArray() is not { Length: > 0 } obstacles)
             return;
 
         var way = (goal - me.Transform.Position).Flat();
         var reach = intent.Direction == Vector3.Zero ? 0f : way.Length();
         var search = new Search(me, way.Normalized(), reach, obstacles);
-        intent = s_margins.Select(search.FirstMove).FirstOrDefault(move => move is not null) switch
+        var best = s_margins.Select(search.FirstMove).FirstOrDefault(move => move is not null);
+        _isHopping = best == Move.Hop;
+        if (best is Move.Hop or Move.Leap)
+            _takeOffFrame = Time.FrameCount + FramesToTakeOff;
+        intent = best switch
         {
             Move.Wait => new Intent(Vector3.Zero),
             Move.Leap => intent with { Jump = true },
@@ -139,7 +153,8 @@ public sealed class DodgeReflex : IReflex
             }
 
             var landing = Ahead(strides, pace * beats);
-            return (!isJump || HasFloor(landing)) && MoveAt(beat + beats, landing) is not null;
+            var isSafeLanding = !isJump || pace == 0 || HasFloor(landing - 1) && HasFloor(Ahead(landing, 1));
+            return isSafeLanding && MoveAt(beat + beats, landing) is not null;
         }
 
         private int Ahead(int strides, int more) => Math.Min(strides + more, (int)MathF.Ceiling(reach / _stride));
@@ -153,7 +168,11 @@ public sealed class DodgeReflex : IReflex
             var (radius, height) = (me.motor.Radius, me.motor.Height);
             foreach (var obstacle in obstacles)
             {
-                foreach (var y in (ReadOnlySpan<float>)[radius, height / 2f, height - radius])
+                if (obstacle.DistanceTo(feet + Vector3.Up * height / 2f, beat) > height / 2f + radius + _margin)
+                    continue;
+
+                // The soles are flat, so the lowest ball reaches below them.
+                foreach (var y in (ReadOnlySpan<float>)[radius / 2f, height / 2f, height - radius])
                 {
                     if (obstacle.DistanceTo(feet + Vector3.Up * y, beat) < radius + _margin)
                         return true;
