@@ -55,7 +55,7 @@ public sealed class CoreTests
         app.Step();
 
         Assert.Equal("Kavrin.MonoCallback", hub.SceneObject.Name);
-        Assert.Equal(["Empty", "pause True", "pause False", "quit True"], calls);
+        Assert.Equal([Scenes.Active.Name, "pause True", "pause False", "quit True"], calls);
     });
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tumbletop.Content;
 
 namespace Tumbletop.Harness;
 
@@ -40,7 +41,11 @@ public class AppDriver : IDisposable
     public List<string> OpenedUrls { get; } = [];
 
     /// <summary>Starts an application of one empty scene.</summary>
-    public void Start() => Start(new AppDefinition { Scenes = [new Scene("Empty", _ => { })] });
+    public void Start() => Start(_ => { });
+
+    /// <summary>Starts an application of one scene that has the shared configuration assets, and nothing else of the game.</summary>
+    public void Start(Action<SceneObject> buildScene) =>
+        Start(new AppDefinition { Scenes = [new Scene("Scene", buildScene)], Resources = Application.Compose([]).Resources });
 
     public void Start(AppDefinition definition)
     {

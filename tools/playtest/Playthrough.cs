@@ -35,10 +35,6 @@ public sealed class Playthrough : AppDriver
     /// <summary>Starts the game that players run.</summary>
     public void StartGame() => Start(Application.Compose());
 
-    /// <summary>Starts an application of one scene, for content of this tool's own.</summary>
-    public void Start(Action<SceneObject> buildScene) =>
-        Start(new AppDefinition { Scenes = [new Scene("Playtest", buildScene)] });
-
     public void Check(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!condition)

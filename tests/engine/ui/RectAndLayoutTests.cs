@@ -9,7 +9,7 @@ public sealed class RectAndLayoutTests
     [InlineData(900, 900, 0f)]
     [InlineData(2560, 720, 0f)]
     [InlineData(1280, 720, 120f)]
-    public void A_canvas_fits_the_window_above_the_banner(int width, int height, float reserved) => Fresh.Engine(app =>
+    public void ACanvasFitsTheWindowAboveTheBanner(int width, int height, float reserved) => Fresh.Engine(app =>
     {
         var canvas = new SceneObject("Rig") { Transform = { Position = new(5, 6, 7), LocalScale = new(2f) } }.Canvas();
         Screen.Resize(width, height);
@@ -22,7 +22,7 @@ public sealed class RectAndLayoutTests
     });
 
     [Fact]
-    public void A_template_has_its_rectangles_as_soon_as_it_is_placed() => Fresh.Engine(app =>
+    public void ATemplateHasItsRectanglesAsSoonAsItIsPlaced() => Fresh.Engine(app =>
     {
         var view = new Template("View", root =>
             root.Stretched(10f).Area("Corner").Sized(200, 100).At(Anchor.TopRight, -5, -5).Hidden());
@@ -31,7 +31,7 @@ public sealed class RectAndLayoutTests
     });
 
     [Fact]
-    public void Transform_and_anchored_position_move_each_other_and_survive_a_change_of_parent() => Fresh.Engine(app =>
+    public void TransformAndAnchoredPositionMoveEachOtherAndSurviveAChangeOfParent() => Fresh.Engine(app =>
     {
         var canvas = Canvas();
         var parent = canvas.Area("Parent").Sized(400, 200);
@@ -49,7 +49,7 @@ public sealed class RectAndLayoutTests
     });
 
     [Fact]
-    public void Nested_layouts_settle_in_one_frame_and_skip_what_is_switched_off() => Fresh.Engine(app =>
+    public void NestedLayoutsSettleInOneFrameAndSkipWhatIsSwitchedOff() => Fresh.Engine(app =>
     {
         var column = Canvas().Column(spacing: 10).At(Anchor.TopLeft);
         var table = column.Table(100, 50, spacing: 10).Sized(320, 0);
@@ -71,7 +71,7 @@ public sealed class RectAndLayoutTests
     [InlineData("<color=#FF0000>open", "open", 4)]
     [InlineData("<color=#GG0000>x <color=#FF", "<color=#GG0000>x <color=#FF", 0)]
     [InlineData("1 < 2\r\n語", "1 < 2\n?", 0)]
-    public void Colour_tags_are_read_and_anything_else_is_shown(string markup, string plain, int red) => Fresh.Engine(app =>
+    public void ColourTagsAreReadAndAnythingElseIsShown(string markup, string plain, int red) => Fresh.Engine(app =>
     {
         var text = Canvas().InkLabel(markup);
         Assert.Equal(plain, text.PlainText);
@@ -79,7 +79,7 @@ public sealed class RectAndLayoutTests
     });
 
     [Fact]
-    public void Text_wraps_between_words_and_shrinks_rather_than_split_one() => Fresh.Engine(app =>
+    public void TextWrapsBetweenWordsAndShrinksRatherThanSplitOne() => Fresh.Engine(app =>
     {
         var text = Canvas().InkLabel("wide wide");
         var width = text.PreferredSize.X;
@@ -95,7 +95,7 @@ public sealed class RectAndLayoutTests
     });
 
     [Fact]
-    public void Every_icon_is_in_a_font() => Assert.All(
+    public void EveryIconIsInAFont() => Assert.All(
         typeof(Icons).GetFields().Select(field => ((string)field.GetValue(null)!).Single()),
         icon => Assert.InRange(Font.Of(icon).Advance(icon), 0.3f, 1f));
 

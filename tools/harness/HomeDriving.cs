@@ -3,12 +3,12 @@ using Kavrin;
 using Tumbletop.Content;
 using Tumbletop.Platform;
 
-namespace Tumbletop.Playtest;
+namespace Tumbletop.Harness;
 
 /// <summary>The way from the start-up into a mini-game, as a player takes it.</summary>
-internal static class HomeDriving
+public static class HomeDriving
 {
-    extension(Playthrough app)
+    extension(AppDriver app)
     {
         /// <summary>Starts the game, passes the splash and taps a card. Returns once the loading screen has gone.</summary>
         /// <param name="freeAds">Whether rewards come without an ad, and no interstitial or banner comes at all.</param>
@@ -23,7 +23,7 @@ internal static class HomeDriving
         public void GoToHome(bool freeAds = true, IReadOnlyList<MiniGame>? games = null)
         {
             Services.Settings = SettingsFile.Read(app.Host.DataDirectory) with { FreeAds = freeAds };
-            app.Start(Application.Compose(games ?? Content.Catalogue.Games));
+            app.Start(Application.Compose(games ?? Catalogue.Games));
             app.AwaitHome();
         }
 
@@ -44,6 +44,35 @@ internal static class HomeDriving
         {
             app.Click($"Cards/{title}");
             app.RunUntil(() => !SceneLoaderHelper.IsLoading);
+        }
+
+        /// <summary>Goes from the home screen into a mini-game's scene, taking the first world where there is a choice.</summary>
+        public void Enter(MiniGame game)
+        {
+            app.TapCard(game.Title);
+            if (Scenes.Find<EasyObby_WorldViewItem>() is { } firstWorld)
+                app.Click(firstWorld.Button);
+            app.RunUntil(() => Scenes.Active == game.Scene && !SceneLoaderHelper.IsLoading);
+        }
+
+        /// <summary>Gets home from wherever the game is, by saying no to whatever is in the way.</summary>
+        public void FindWayHome()
+        {
+            const int Tries = 120;
+            for (var tries = 0; Scenes.Active.Index != GameConstants.sceneHome || !app.CanClick("Cards"); tries++)
+            {
+                if (tries == Tries)
+                    throw new RunFailedException($"There is no way home from {Scenes.Active.Name}.");
+
+                if (app.CloseAd())
+                    continue;
+                if (app.CanClick("Settings/Home"))
+                    app.Click("Settings/Home");
+                else if (!SceneLoaderHelper.IsLoading)
+                    app.Press(Key.Escape);
+                app.RunFor(0.5f);
+            }
+            app.AwaitHome();
         }
 
         /// <summary>Leaves a mini-game by its settings panel.</summary>
