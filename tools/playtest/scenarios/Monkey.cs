@@ -22,7 +22,8 @@ public sealed class LongMonkey() : Scenario("monkey-long")
     public override bool IsOnRequest => true;
 
     public override IEnumerable<Run> Runs => Enumerable.Range(0, Monkeys).Select(monkey => new Run($"{monkey + 1}", app =>
-        new Mischief(app, monkey).Visit(Content.Catalogue.Games, secondsEach: 110f)) { Timeout = TimeSpan.FromMinutes(20) });
+        new Mischief(app, monkey).Visit(Content.Catalogue.Games, secondsEach: 110f))
+    { Timeout = TimeSpan.FromMinutes(20) });
 }
 
 /// <summary>Plays without sense, and watches that every pose stays a number and that the player is never stranded.</summary>
