@@ -1,5 +1,3 @@
-using Tumbletop.Content;
-
 namespace Tumbletop.Studio;
 
 internal sealed class TowerAlbum : Album

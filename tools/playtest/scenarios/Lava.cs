@@ -1,6 +1,5 @@
 using Game;
 using Kavrin;
-using Tandry;
 using Tumbletop.Content;
 
 namespace Tumbletop.Playtest;
