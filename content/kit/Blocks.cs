@@ -33,7 +33,8 @@ public static class Blocks
             parent.Child("Barrier", at).Add(DrumCollider(radius, height)).SceneObject;
 
         /// <summary>A box that stops characters but can't be seen, as under a model with a shape of its own.</summary>
-        public SceneObject Barrier(Vector3 at, Vector3 size) => parent.Child("Barrier", at).Add(new BoxCollider { Size = size }).SceneObject;
+        public SceneObject Barrier(Vector3 at, Vector3 size) =>
+            parent.Child("Barrier", at).Add(new BoxCollider { Size = size }).SceneObject;
 
         /// <summary>A box that only reports who enters and leaves it.</summary>
         public SceneObject Zone(Vector3 at, Vector3 size) =>

@@ -26,7 +26,8 @@ public sealed class CheckpointLook : Component
 
         var mast = pad.Child("Mast", new Vector3(MastInset - size.X / 2f, 0f, size.Y / 2f - MastInset));
         mast.Model(PieceModels.Mast());
-        (_label, _number) = (mast.WorldCanvas(new Vector3(0f, 1.5f, -0.14f), facesCamera: false).Label("", 62f).Sized(84f), number);
+        _label = mast.WorldCanvas(new Vector3(0f, 1.5f, -0.14f), facesCamera: false).Label("", 62f).Sized(84f);
+        _number = number;
 
         Flag = mast.Child("Flag");
         Flag.IsActive = false;

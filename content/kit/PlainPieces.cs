@@ -38,7 +38,9 @@ public static class PlainPieces
 
         public Course Beam(float length, float width = 0.9f) => course.Pad(width, length);
 
-        /// <summary>A piece with a look of its own, built around the middle of its top. The recipe brings its colliders.</summary>
+        /// <summary>
+        /// A piece with a look of its own, built around the middle of its top. The recipe brings its colliders.
+        /// </summary>
         public Course Prop(string name, float width, float length, Action<SceneObject> build, bool isRound = false)
         {
             build(course.PlaceOnRoute(name, width, length, isRound));
@@ -65,7 +67,8 @@ public static class PlainPieces
             {
                 var top = rise * (i + (rise > 0f ? 1 : 0)) / count;
                 var depth = course.Floor is null ? Thickness : MathF.Max(Thickness, course.DepthOfLast + top);
-                stairs.Block(new Vector3(0f, top - depth / 2f, (i + 0.5f) * StairTread - length / 2f), new Vector3(width, depth, StairTread), paint);
+                stairs.Block(new Vector3(0f, top - depth / 2f, (i + 0.5f) * StairTread - length / 2f),
+                    new Vector3(width, depth, StairTread), paint);
             }
             return course.WalkSlope(rise);
         }
@@ -85,7 +88,9 @@ public static class PlainPieces
         /// <summary>How far the last piece reaches down from its top.</summary>
         public float DepthOfLast => course.Floor is { } floor ? MathF.Max(Thickness, course.LastTop.Center.Y - floor) : Thickness;
 
-        /// <summary>Leads the route along the last piece from end to end, and goes on from its far end at another height.</summary>
+        /// <summary>
+        /// Leads the route along the last piece from end to end, and goes on from its far end at another height.
+        /// </summary>
         private Course WalkSlope(float rise)
         {
             var slope = course.LastTop;
@@ -99,7 +104,9 @@ public static class PlainPieces
         }
     }
 
-    /// <summary>Leans a ladder on a wall that lies ahead of <paramref name="foot"/> and is <paramref name="rise"/> high.</summary>
+    /// <summary>
+    /// Leans a ladder on a wall that lies ahead of <paramref name="foot"/> and is <paramref name="rise"/> high.
+    /// </summary>
     public static Ladder AddLadder(SceneObject parent, Vector3 foot, float rise)
     {
         var height = rise + LadderSink;
@@ -109,7 +116,8 @@ public static class PlainPieces
 
         var (rail, rung) = (Color.Hex(0xFFC83D), Color.Hex(0xFFF3D1));
         var model = new MeshBuilder { Sides = 8 }
-            .Mirrored(side => side.Capsule(new Vector3(LadderWidth / 2f, 0f, 0f), new Vector3(LadderWidth / 2f, height + 0.3f, 0f), 0.08f, rail));
+            .Mirrored(side =>
+                side.Capsule(new Vector3(LadderWidth / 2f, 0f, 0f), new Vector3(LadderWidth / 2f, height + 0.3f, 0f), 0.08f, rail));
         for (var y = RungSpacing; y < height; y += RungSpacing)
             model.Cylinder(new Vector3(-LadderWidth / 2f, y, -0.02f), new Vector3(LadderWidth / 2f, y, -0.02f), 0.055f, rung);
         ladder.Model(model.Build());

@@ -28,7 +28,9 @@ public sealed class Route(Transform root)
         Join(Lay(root, landing), landing, top, isMoving: false);
     }
 
-    /// <summary>Leads onto a platform that moves between two stops, waiting for it at the first and riding it to the second.</summary>
+    /// <summary>
+    /// Leads onto a platform that moves between two stops, waiting for it at the first and riding it to the second.
+    /// </summary>
     public void Board(Transform platform, Footprint firstStop, Footprint secondStop)
     {
         var seat = Lay(platform, Vector3.Zero);
@@ -41,7 +43,8 @@ public sealed class Route(Transform root)
         var waypoint = Lay(root, point);
         foreach (var end in Ends)
             Link(end.Waypoint, waypoint);
-        Ends = [new End(waypoint, point, Ends is [var first, ..] ? first.Top : new Footprint(point, 0f, 0f, 0f), IsMoving: false)];
+        Ends =
+            [new End(waypoint, point, Ends is [var first, ..] ? first.Top : new Footprint(point, 0f, 0f, 0f), IsMoving: false)];
     }
 
     /// <summary>Leads on to a point of a piece that is not walked to, as at the far end of a portal.</summary>
@@ -52,7 +55,8 @@ public sealed class Route(Transform root)
     }
 
     /// <summary>Has the next waypoint lie beyond a piece that is no place to rest on, or to come back to life on.</summary>
-    public void WalkAcross() => Ends = [.. Ends.Select(end => end with { Top = end.Top with { Center = end.Position, Width = 0f, Length = 0f } })];
+    public void WalkAcross() =>
+        Ends = [.. Ends.Select(end => end with { Top = end.Top with { Center = end.Position, Width = 0f, Length = 0f } })];
 
     private static void Link(AIWaypoint from, AIWaypoint to) => from.SetNext([.. from.next, to]);
 
@@ -74,14 +78,16 @@ public sealed class Route(Transform root)
 
             Link(waypoint, arrival);
             if (isMoving || end.IsMoving)
-                (waypoint._type, waypoint._radius) = (AIWaypointType.WaitForDistance, Vector3.Distance(takeOff, landing) + BoardingSlack);
+                (waypoint._type, waypoint._radius) =
+                    (AIWaypointType.WaitForDistance, Vector3.Distance(takeOff, landing) + BoardingSlack);
         }
         Ends = [new End(arrival, isMoving ? top.Center : landing, top, isMoving)];
     }
 
     private AIWaypoint Lay(Transform parent, Vector3 position)
     {
-        var waypoint = parent.SceneObject.Child("Waypoint", position).Add(new AIWaypoint { _x = WaypointSize, _z = WaypointSize });
+        var waypoint = parent.SceneObject.Child("Waypoint", position)
+            .Add(new AIWaypoint { _x = WaypointSize, _z = WaypointSize });
         _waypoints.Add(waypoint);
         return waypoint;
     }

@@ -47,8 +47,8 @@ internal static class FurnitureModels
         mesh.Sides = 18;
         Vector2[] profile =
         [
-            new(0.55f, 0f), new(0.5f, 0.15f), new(0.14f, 0.3f), new(0.12f, 0.7f), new(0.5f, 0.95f), new(0.72f, 1.4f), new(0.78f, 1.9f),
-            new(0.68f, 1.9f), new(0f, 1.3f),
+            new(0.55f, 0f), new(0.5f, 0.15f), new(0.14f, 0.3f), new(0.12f, 0.7f), new(0.5f, 0.95f), new(0.72f, 1.4f),
+            new(0.78f, 1.9f), new(0.68f, 1.9f), new(0f, 1.3f),
         ];
         mesh.Lathe(default, profile, White).Torus(Up(1.9f), 0.75f, 0.07f, White).Sphere(Up(0.55f), 0.22f, White)
             .Around(2, _ => mesh

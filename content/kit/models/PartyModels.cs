@@ -34,10 +34,12 @@ internal static class PartyModels
     public static Mesh DollHead() => Shared(null, mesh =>
     {
         mesh.Sides = 20;
-        mesh.Ellipsoid(default, new(1.3f, 1.15f, 1.2f), Felt).Dome(default, new(1.38f, 1.3f, 1.3f), Yarn, new(-52f, 0f, 0f), reach: 0.54f);
+        mesh.Ellipsoid(default, new(1.3f, 1.15f, 1.2f), Felt)
+            .Dome(default, new(1.38f, 1.3f, 1.3f), Yarn, new(-52f, 0f, 0f), reach: 0.54f);
         mesh.Sides = 12;
         for (var curl = -3; curl <= 3; curl++)
-            mesh.Sphere(Quaternion.Euler(0f, 0f, curl * 27f) * new Vector3(0f, 1.05f, 0.55f), 0.4f, Yarn.Lighter(curl % 2 == 0 ? 0.15f : 0f));
+            mesh.Sphere(Quaternion.Euler(0f, 0f, curl * 27f) * new Vector3(0f, 1.05f, 0.55f), 0.4f,
+                Yarn.Lighter(curl % 2 == 0 ? 0.15f : 0f));
         mesh.Sphere(new(0f, 1.55f, -0.2f), 0.55f, Yarn).Torus(new(0f, 1.25f, -0.15f), 0.5f, 0.13f, Palette.Yellow)
             .Star(new(0.75f, 1.15f, 0.8f), 0.36f, 0.2f, Palette.Yellow)
             .Sphere(new(0f, -0.22f, 1.18f), 0.12f, Palette.Pink)
@@ -101,7 +103,8 @@ internal static class PartyModels
         const float Beads = 36f;
         (mesh.Sides, mesh.Glow) = (8, 0.3f);
         for (var i = 0; i < Beads; i++)
-            mesh.Capsule(RopePoint(i / Beads, length, radius), RopePoint((i + 1) / Beads, length, radius), 0.12f, i % 2 == 0 ? Palette.Pink : White);
+            mesh.Capsule(RopePoint(i / Beads, length, radius), RopePoint((i + 1) / Beads, length, radius), 0.12f,
+                i % 2 == 0 ? Palette.Pink : White);
     });
 
     /// <summary>Holds one end of the rope, and a board for its speed.</summary>
@@ -121,7 +124,8 @@ internal static class PartyModels
         foreach (var x in (float[])[-radius + 0.3f, radius - 0.3f])
         {
             mesh.Cylinder(new(x, 0f, 0f), new(x, 5.6f, 0f), 0.1f, Cream).Box(new(x, 0.7f, 0f), new(0.7f, 1.4f, 0.9f), Steel)
-                .Torus(new(x, 0.45f, -0.45f), 0.2f, 0.07f, Palette.Teal, Flat).Torus(new(x, 1.03f, -0.45f), 0.12f, 0.06f, Palette.Pink, Flat);
+                .Torus(new(x, 0.45f, -0.45f), 0.2f, 0.07f, Palette.Teal, Flat)
+                .Torus(new(x, 1.03f, -0.45f), 0.12f, 0.06f, Palette.Pink, Flat);
         }
         (mesh.Sides, mesh.Glow) = (14, 0.55f);
         mesh.Star(Up(0.025f), radius * 0.25f, 0.04f, White, Flat).Around(10, i => mesh
@@ -135,7 +139,8 @@ internal static class PartyModels
         var reach = radius - 0.3f;
         mesh.Torus(Up(5.6f), reach, 0.1f, Cream);
         (mesh.Sides, mesh.Glow) = (10, 0.4f);
-        mesh.Around(20, i => mesh.Prism(new(0f, 5.55f, reach), [new(-0.4f, 0f), new(0f, -0.75f), new(0.4f, 0f)], 0.04f, Festive(i)))
+        Vector2[] pennon = [new(-0.4f, 0f), new(0f, -0.75f), new(0.4f, 0f)];
+        mesh.Around(20, i => mesh.Prism(new(0f, 5.55f, reach), pennon, 0.04f, Festive(i)))
             .Around(5, i => mesh
                 .Ellipsoid(new(0f, 5.95f, reach), new(0.32f, 0.25f, 0.14f), Festive(i))
                 .Cylinder(new(0.26f, 5.95f, reach), new(0.26f, 7f, reach), 0.06f, Festive(i))
@@ -171,7 +176,8 @@ internal static class PartyModels
         for (var step = 2; step < Steps - 1; step++)
         {
             var hasArrow = step % 2 == 0;
-            mesh.Group(trail[step] * radius, turn: Quaternion.Look(trail[step + 1] - trail[step - 1], trail[step]).ToEuler(), build: spot =>
+            var along = Quaternion.Look(trail[step + 1] - trail[step - 1], trail[step]);
+            mesh.Group(trail[step] * radius, turn: along.ToEuler(), build: spot =>
             {
                 // The underside gets no sun.
                 spot.Glow = 0.45f;
@@ -181,12 +187,13 @@ internal static class PartyModels
             });
         }
 
-        Mesh[] plants = [Decor.Tree(0xFF9EC4), Decor.Flower(), Decor.Mushroom(), Decor.Bush(), Decor.Crystal(), Decor.Tree(), Decor.Flower(0xFFD23F)];
+        Mesh[] plants = [Decor.Tree(0xFF9EC4), Decor.Flower(), Decor.Mushroom(), Decor.Bush(), Decor.Crystal(), Decor.Tree()];
         for (var i = 0; i < Tufts; i++)
         {
             var up = Quaternion.Euler(MathF.Acos(1f - (2f * i + 1f) / Tufts) * Maths.RadToDeg, i * GoldenAngle, 0f) * Vector3.Up;
             if (trail.All(point => Vector3.Distance(point, up) * radius > 1.6f))
-                mesh.Append(plants[i % plants.Length], up * (radius - 0.05f), Quaternion.FromTo(Vector3.Up, up).ToEuler(), scale: 0.6f);
+                mesh.Append(
+                    plants[i % plants.Length], up * (radius - 0.05f), Quaternion.FromTo(Vector3.Up, up).ToEuler(), scale: 0.6f);
         }
     });
 }

@@ -59,14 +59,16 @@ internal static class PieceModels
     public static Mesh BeltArrows(float width) => Shared(width, mesh =>
     {
         mesh.Glow = 1f;
-        mesh.Mirrored(side => side.Prism(new(width / 2f - 0.08f, 0.02f, 0f), [new(-0.1f, 0.2f), new(0f, -0.2f), new(0.1f, 0.2f)], 0.04f, Aqua, Flat));
+        Vector2[] tip = [new(-0.1f, 0.2f), new(0f, -0.2f), new(0.1f, 0.2f)];
+        mesh.Mirrored(side => side.Prism(new(width / 2f - 0.08f, 0.02f, 0f), tip, 0.04f, Aqua, Flat));
     });
 
     /// <summary>A string of bulbs on each side of one row of a glass bridge.</summary>
     public static Mesh BridgeLights(float halfWidth, float length) => Shared((halfWidth, length), mesh => mesh.Mirrored(side =>
     {
         side.Sides = 6;
-        side.Cylinder(new(halfWidth + 0.1f, -0.2f, -length / 2f), new(halfWidth + 0.1f, -0.2f, length / 2f), 0.06f, Palette.Purple);
+        side.Cylinder(
+            new(halfWidth + 0.1f, -0.2f, -length / 2f), new(halfWidth + 0.1f, -0.2f, length / 2f), 0.06f, Palette.Purple);
         side.Glow = 1f;
         for (var i = -1; i <= 1; i++)
             side.Sphere(new(halfWidth + 0.1f, -0.06f, i * length / 3f), 0.13f, Hex(0xFFF0A8));
@@ -161,11 +163,12 @@ internal static class PieceModels
     });
 
     /// <summary>A star in a ring, flat on the floor.</summary>
-    public static Mesh Emblem(float radius) => Shared(radius, mesh => mesh.Group(default, scale: new Vector3(1f, 0.2f, 1f), build: flat =>
+    public static Mesh Emblem(float radius) => Shared(radius, mesh =>
     {
-        flat.Glow = 0.4f;
-        flat.Torus(default, radius, 0.1f, White).Star(Up(0.05f), radius * 0.8f, 0.2f, White, Flat);
-    }));
+        mesh.Glow = 0.4f;
+        mesh.Group(default, scale: new Vector3(1f, 0.2f, 1f), build: flat =>
+            flat.Torus(default, radius, 0.1f, White).Star(Up(0.05f), radius * 0.8f, 0.2f, White, Flat));
+    });
 
     /// <summary>A checkpoint's pole, with a disc for its number.</summary>
     public static Mesh Mast() => Shared(null, mesh => mesh
@@ -178,16 +181,17 @@ internal static class PieceModels
     public static Mesh Pennant() => Shared(null, mesh =>
     {
         mesh.Glow = 0.6f;
-        mesh.Prism(default, [new(0f, -0.45f), new(1.35f, -0.45f), new(1f, 0f), new(1.35f, 0.45f), new(0f, 0.45f)], 0.06f, Palette.Green)
+        mesh.Prism(default, [new(0f, -0.45f), new(1.35f, -0.45f), new(1f, 0f), new(1.35f, 0.45f), new(0f, 0.45f)], 0.06f,
+            Palette.Green)
             .Star(new(0.52f, 0f, 0f), 0.3f, 0.2f, White);
     });
 
     /// <summary>It points down at the origin.</summary>
     public static Mesh Arrow() => Shared(null, mesh =>
     {
-        Vector2[] outline = [new(0f, 0f), new(0.95f, 1f), new(0.38f, 1f), new(0.38f, 2f), new(-0.38f, 2f), new(-0.38f, 1f), new(-0.95f, 1f)];
-        Vector2[] border = [new(0f, -0.17f), new(1.22f, 1.12f), new(0.5f, 1.12f), new(0.5f, 2.12f), new(-0.5f, 2.12f), new(-0.5f, 1.12f), new(-1.22f, 1.12f)];
+        Vector2[] half = [new(0f, 0f), new(0.95f, 1f), new(0.38f, 1f), new(0.38f, 2f), new(0f, 2f)];
+        Vector2[] border = [new(0f, -0.17f), new(1.22f, 1.12f), new(0.5f, 1.12f), new(0.5f, 2.12f), new(0f, 2.12f)];
         mesh.Glow = 0.7f;
-        mesh.Prism(default, outline, 0.44f, Palette.Green).Prism(default, border, 0.3f, White);
+        mesh.Mirrored(side => side.Prism(default, half, 0.44f, Palette.Green).Prism(default, border, 0.3f, White));
     });
 }

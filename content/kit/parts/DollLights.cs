@@ -2,7 +2,9 @@ using Game;
 
 namespace Tumbletop.Content;
 
-/// <summary>Repeats the doll's lamp along the sides of her field, where a runner can't miss it, and blinks before she turns.</summary>
+/// <summary>
+/// Repeats the doll's lamp along the sides of her field, where a runner can't miss it, and blinks before she turns.
+/// </summary>
 internal sealed class DollLights(GreenRedLight doll, Material bulbs) : Component
 {
     private const float WarningTime = 1.2f;

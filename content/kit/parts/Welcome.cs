@@ -2,7 +2,9 @@ using Game;
 
 namespace Tumbletop.Content;
 
-/// <summary>Does something the first time that the player enters its trigger, and leaves the touch to the piece above it.</summary>
+/// <summary>
+/// Does something the first time that the player enters its trigger, and leaves the touch to the piece above it.
+/// </summary>
 internal sealed class Welcome(Action greet) : Component, IContactListener
 {
     private bool _hasGreeted;

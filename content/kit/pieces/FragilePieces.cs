@@ -17,7 +17,13 @@ public static class FragilePieces
     {
         pane.Add(new MeshRenderer(Shapes.Cube, Materials.Glass) { IsDynamic = true, CastsShadows = false });
         pane.Add<BoxCollider>();
-        return pane.Add(new PlatformBreakable { layer = Layers.Debris, useCollision = false, preCalculate = false, destroySplintersTime = 3f });
+        return pane.Add(new PlatformBreakable
+        {
+            layer = Layers.Debris,
+            useCollision = false,
+            preCalculate = false,
+            destroySplintersTime = 3f,
+        });
     });
 
     extension(Course course)
@@ -32,7 +38,9 @@ public static class FragilePieces
             return course;
         }
 
-        /// <summary>A pane of glass. The route doesn't lead onto one that breaks, and the course goes on from its far edge.</summary>
+        /// <summary>
+        /// A pane of glass. The route doesn't lead onto one that breaks, and the course goes on from its far edge.
+        /// </summary>
         public Course GlassPane(bool breaks = false, float size = PaneSize)
         {
             var piece = breaks ? course.Place("Glass", size, size) : course.PlaceOnRoute("Glass", size, size);
@@ -64,7 +72,8 @@ public static class FragilePieces
                     _ => throw new ArgumentException($"'{letter}' is not a lane.", nameof(solid)),
                 };
                 course.Hop(PaneGap, side: -lane).Aside(_ => course.Side(-next).GlassPane(breaks: true)).Side(next).GlassPane();
-                course.Last.Model(PieceModels.BridgeLights(LaneOffset + PaneSize / 2f, PaneSize + PaneGap), at: Vector3.Left * next);
+                course.Last.Model(
+                    PieceModels.BridgeLights(LaneOffset + PaneSize / 2f, PaneSize + PaneGap), at: Vector3.Left * next);
                 lane = next;
             }
             return course.Hop(PaneGap, side: -lane);

@@ -29,9 +29,11 @@ public static class GatePieces
             const float Pitch = DoorWidth + PierWidth;
             var width = count * Pitch + PierWidth;
             var floor = course.Pad(width, 7f).Last;
-            floor.Block(Up(DoorHeight + LintelHeight / 2f), new Vector3(width + 0.3f, LintelHeight, WallDepth + 0.3f), course.Theme.Plain(count));
+            floor.Block(Up(DoorHeight + LintelHeight / 2f), new Vector3(width + 0.3f, LintelHeight, WallDepth + 0.3f),
+                course.Theme.Plain(count));
             for (var i = 0; i <= count; i++)
-                floor.Block(new((i - count / 2f) * Pitch, DoorHeight / 2f, 0f), new(PierWidth, DoorHeight, WallDepth), course.Theme.Wall);
+                floor.Block(new((i - count / 2f) * Pitch, DoorHeight / 2f, 0f), new(PierWidth, DoorHeight, WallDepth),
+                    course.Theme.Wall);
 
             for (var i = 0; i < count; i++)
             {
@@ -58,7 +60,9 @@ public static class GatePieces
             return course;
         }
 
-        /// <summary>A landing with a pressure pad, and at its far edge a gate that is open for nine seconds after a press.</summary>
+        /// <summary>
+        /// A landing with a pressure pad, and at its far edge a gate that is open for nine seconds after a press.
+        /// </summary>
         public Course ButtonGate()
         {
             const float Width = 3f;

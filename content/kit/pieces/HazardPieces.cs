@@ -66,24 +66,27 @@ public static class HazardPieces
             var radius = diameter / 2f;
             course.Disc(diameter).Via(MathF.CopySign(radius / 2f, degreesPerSecond), 0f);
             course.Last.Drum(Up(0.35f), HubRadius, 0.7f, Materials.Metal);
-            Clockwork.AddTo(course.Last, "Sweeper", time => (Up(0.28f), Quaternion.Euler(0f, 90f + time * degreesPerSecond, 0f)), rotor =>
+            Clockwork.Rule spin = time => (Up(0.28f), Quaternion.Euler(0f, 90f + time * degreesPerSecond, 0f));
+            Clockwork.AddTo(course.Last, "Sweeper", spin, rotor =>
             {
                 rotor.Model(PieceModels.Beacon(), at: Up(0.4f));
                 for (var arm = 0; arm < arms; arm++)
                 {
                     var turn = Up(arm * 360f / arms);
-                    rotor.Block(Quaternion.Euler(turn) * Vector3.Forward * radius / 2f, new(BarSize, BarSize, radius), Materials.Hazard, turn).Deadly();
+                    var middle = Quaternion.Euler(turn) * Vector3.Forward * radius / 2f;
+                    rotor.Block(middle, new(BarSize, BarSize, radius), Materials.Hazard, turn).Deadly();
                 }
             });
             return course;
         }
 
         /// <summary>A walkway under deadly blocks that swing across it.</summary>
-        public Course Swingers(int count = 2, float width = 2.6f, float period = 3f) => course.Gauntlet(count, width, (pad, at, index) =>
+        public Course Swingers(int count = 2, float width = 2.6f, float period = 3f) => course.Row(count, width, (pad, at, i) =>
         {
             var pivot = at + Up(SwingLength + 1f);
             pad.Model(PieceModels.Gantry(width / 2f, pivot.Y), at: at + Vector3.Forward * 0.9f);
-            Clockwork.AddTo(pad, "Swinger", time => (pivot, Quaternion.Euler(0f, 0f, SwingDegrees * Sway(time, period, index))), arm =>
+            Clockwork.Rule swing = time => (pivot, Quaternion.Euler(0f, 0f, SwingDegrees * Sway(time, period, i)));
+            Clockwork.AddTo(pad, "Swinger", swing, arm =>
             {
                 arm.Model(PieceModels.SwingArm(SwingLength));
                 arm.Block(Up(-SwingLength), new Vector3(1.5f, 1.5f, 1f), Materials.Hazard).Deadly();
@@ -91,27 +94,29 @@ public static class HazardPieces
         });
 
         /// <summary>A floor with tall deadly blocks that slide from side to side.</summary>
-        public Course SlidingBlocks(int count = 2, float width = 6f, float period = 3.6f) => course.Gauntlet(count, width, (pad, at, index) =>
-        {
-            var size = new Vector3(1.5f, 2.3f, 0.8f);
-            var reach = Vector3.Right * (width - size.X) / 2f;
-            pad.Model(Shapes.Box(new Vector3(width - 0.3f, 0.04f, 0.3f), bevel: 0f), Materials.Metal, at);
-            Clockwork.AddTo(pad, "Sliding block", time => (at + reach * Sway(time, period, index), Quaternion.Identity), sled =>
+        public Course SlidingBlocks(int count = 2, float width = 6f, float period = 3.6f) =>
+            course.Row(count, width, (pad, at, i) =>
             {
-                sled.Block(Up(size.Y / 2f), size, Materials.Hazard).Deadly();
-                sled.Model(PieceModels.Scowl(), at: new Vector3(0f, 1.5f, -size.Z / 2f));
+                var size = new Vector3(1.5f, 2.3f, 0.8f);
+                var reach = Vector3.Right * (width - size.X) / 2f;
+                pad.Model(Shapes.Box(new Vector3(width - 0.3f, 0.04f, 0.3f), bevel: 0f), Materials.Metal, at);
+                Clockwork.AddTo(pad, "Sliding block", time => (at + reach * Sway(time, period, i), Quaternion.Identity), sled =>
+                {
+                    sled.Block(Up(size.Y / 2f), size, Materials.Hazard).Deadly();
+                    sled.Model(PieceModels.Scowl(), at: new Vector3(0f, 1.5f, -size.Z / 2f));
+                });
             });
-        });
 
         /// <summary>A ledge where rams come out of housings, on the left and the right in turn, and shove runners off.</summary>
-        public Course Pushers(int count = 2, float width = 2.6f, float period = 3.2f) => course.Gauntlet(count, width, (pad, at, index) =>
+        public Course Pushers(int count = 2, float width = 2.6f, float period = 3.2f) => course.Row(count, width, (pad, at, i) =>
         {
-            var outward = index % 2 == 0 ? Vector3.Left : Vector3.Right;
+            var outward = i % 2 == 0 ? Vector3.Left : Vector3.Right;
             var size = new Vector3(width + 0.2f, 1.9f, 1.3f);
             var home = at + outward * (width + size.X) / 2f + Up(size.Y / 2f + 0.03f);
             var (housing, bulk) = (home + outward * 0.2f + Up(-0.15f), size + new Vector3(0f, 1f, 0.5f));
             pad.Barrier(housing, bulk).Model(PieceModels.Housing(bulk));
-            Clockwork.AddTo(pad, "Pusher", time => (home - outward * width * Thrust(time, period, index), Quaternion.Identity), ram =>
+            Clockwork.Rule shove = time => (home - outward * width * Thrust(time, period, i), Quaternion.Identity);
+            Clockwork.AddTo(pad, "Pusher", shove, ram =>
             {
                 ram.Block(default, size, Materials.Mover);
                 ram.Model(PieceModels.Bumper(), at: -outward * size.X / 2f);
@@ -124,7 +129,7 @@ public static class HazardPieces
             return course.Repeat(count, i => add(pad, Vector3.Forward * (i - (count - 1) / 2f) * HurdleSpacing));
         }
 
-        private Course Gauntlet(int count, float width, Action<SceneObject, Vector3, int> add)
+        private Course Row(int count, float width, Action<SceneObject, Vector3, int> add)
         {
             var pad = course.Pad(width, count * ObstacleSpacing + 1.8f).Last;
             var first = -(count - 1) / 2f * ObstacleSpacing;

@@ -24,11 +24,13 @@ public static class MovingPieces
             var before = course.Last.Find<Timetable>();
             var piece = course.Place("Moving platform", size, size);
             var times = piece.Add(new Timetable(
-                seconds ?? before?.Seconds ?? MathF.Max(1.5f, offset.Length() / CruisingSpeed), phase ?? (before?.Phase + 0.5f) % 1f ?? 0f));
+                seconds ?? before?.Seconds ?? MathF.Max(1.5f, offset.Length() / CruisingSpeed),
+                phase ?? (before?.Phase + 0.5f) % 1f ?? 0f));
             piece.Model(PieceModels.Track(offset), at: Up(-Thickness / 2f));
 
             var wait = new AnimationSequenceStepInterval { _duration = Dwell };
-            AnimationSequenceStep[] trip = [wait, Glide(default, offset, times.Seconds), wait, Glide(offset, default, times.Seconds)];
+            AnimationSequenceStep[] trip =
+                [wait, Glide(default, offset, times.Seconds), wait, Glide(offset, default, times.Seconds)];
             var platform = Carrier(piece, trip, times.Phase);
             platform.Block(Up(-Thickness / 2f), new Vector3(size, Thickness, size), Materials.Mover);
             platform.Model(PieceModels.Hoverer(size), at: Up(-Thickness));
@@ -97,8 +99,15 @@ public static class MovingPieces
         }
     }
 
-    private static AnimationSequenceStepTransformMove Glide(Vector3 from, Vector3 to, float seconds) =>
-        new() { _relative = false, _changeStartValue = true, _valueStart = from, _value = to, _duration = seconds, _ease = Ease.InOutSine };
+    private static AnimationSequenceStepTransformMove Glide(Vector3 from, Vector3 to, float seconds) => new()
+    {
+        _relative = false,
+        _changeStartValue = true,
+        _valueStart = from,
+        _value = to,
+        _duration = seconds,
+        _ease = Ease.InOutSine,
+    };
 
     /// <summary>Makes an object that repeats some steps for ever, and sets it going as soon as it may be.</summary>
     private static SceneObject Carrier(SceneObject piece, AnimationSequenceStep[] steps, float phase)

@@ -17,7 +17,9 @@ public static class PartyPieces
 
     extension(Course course)
     {
-        /// <summary>A bridge between two landings, with a giant rope turning round it. It needs 3 of room to the sides and 6 above.</summary>
+        /// <summary>
+        /// A bridge between two landings, with a giant rope turning round it. It needs 3 of room to the sides and 6 above.
+        /// </summary>
         /// <param name="speed">Degrees a frame, until somebody treads on one of its buttons.</param>
         public Course JumpRopeBridge(float length = 8f, float width = 2f, float speed = 2f)
         {
@@ -33,11 +35,13 @@ public static class PartyPieces
             var rope = Rope(axle, length);
             var board = bridge.WorldCanvas(new Vector3(0f, RopeHubHeight + 0.95f, -length / 2f - 0.56f), facesCamera: false);
             board.Label("Speed", 30f).Sized(150f, 40f).At(0f, 28f);
-            bridge.Add(new JumpRope { _rope = rope, _speedDefault = speed, _speedTxt = board.Label("", 60f).Sized(150f, 70f).At(0f, -18f) });
+            var figure = board.Label("", 60f).Sized(150f, 70f).At(0f, -18f);
+            bridge.Add(new JumpRope { _rope = rope, _speedDefault = speed, _speedTxt = figure });
             foreach (var isIncrease in (bool[])[false, true])
             {
                 var spot = new Vector3(isIncrease ? 2.6f : -2.6f, 0f, -length / 2f - 1.6f);
-                var cap = GatePieces.FloorButton(bridge, spot, isIncrease ? Palette.Pink : Palette.Blue, isIncrease ? Icons.Up : Icons.Down);
+                var (color, icon) = isIncrease ? (Palette.Pink, Icons.Up) : (Palette.Blue, Icons.Down);
+                var cap = GatePieces.FloorButton(bridge, spot, color, icon);
                 cap.Parent!.SceneObject.Add(new PlatformButtonJumpRope { _isIncrease = isIncrease, _btn = cap });
             }
 
@@ -45,7 +49,9 @@ public static class PartyPieces
             return course.Pad(7f, 4f).Via(0f, 0.6f);
         }
 
-        /// <summary>A field watched by a doll, with a safe strip 4 long at each end. A green light is good for 22 of it.</summary>
+        /// <summary>
+        /// A field watched by a doll, with a safe strip 4 long at each end. A green light is good for 22 of it.
+        /// </summary>
         public Course DollField(float length = 26f, float width = 11f)
         {
             course.Pad(width, SafeStrip).Via(0f, 0f);
@@ -66,19 +72,21 @@ public static class PartyPieces
             var light = zone.Add(new GreenRedLight
             {
                 _headDoll = doll.Model(PartyModels.DollHead(), at: Up(4.6f)).Dynamic().Transform,
-                _light = signal.Child("Light", new Vector3(0f, 3.8f, -0.3f)).Add(new SpriteRenderer { Sprite = PieceEffects.Lens, Size = new(2f) }),
+                _light = signal.Child("Light", new Vector3(0f, 3.8f, -0.3f))
+                    .Add(new SpriteRenderer { Sprite = PieceEffects.Lens, Size = new(2f) }),
                 _lightTxt = board.Label("", 60f).Sized(320f, 80f).At(0f, 22f),
                 _timeGreen = GreenTime,
                 _bulletPrefab = s_dart,
                 _sfxGunShot = Sfx.DollShot,
                 audioSource = doll.Add(new AudioSource { Clip = Tunes.DollSong, Volume = 0f }),
             });
-            var bulbs = new Material(Color.Green) { IsUnlit = true };
+            var bulbs = new Material(Color.Green) { Glow = 0.7f, Gloss = 1f };
             field.Model(PartyModels.FieldBulbs(width, length), bulbs).Dynamic().Add(new DollLights(light, bulbs));
 
             // Bots have to stop short of the line, since stepping over it at red is already too late.
             field.Zone(Up(2.5f), new Vector3(width, 5f, length + 2f)).Add(new DollManners(light));
-            Gauge.AddTo(board, Palette.Green, new Vector2(320f, 44f), -42f, () => light.isGreen ? light.timeLeft / GreenTime : 0f);
+            Gauge.AddTo(
+                board, Palette.Green, new Vector2(320f, 44f), -42f, () => light.isGreen ? light.timeLeft / GreenTime : 0f);
             return course.Pad(width, SafeStrip).Via(0f, 0f);
         }
 

@@ -34,7 +34,8 @@ public static class PortalPieces
         public Course PlanetWalk(float radius = 4.5f, float rise = 0f)
         {
             var entrance = course.Entrance(Palette.Purple);
-            var space = course.Last.Child("Planet", new Vector3(0f, radius * 0.6f, LandingLength / 2f + PlanetClearance + radius));
+            var space =
+                course.Last.Child("Planet", new Vector3(0f, radius * 0.6f, LandingLength / 2f + PlanetClearance + radius));
             var (north, south) = (Portal(space, Up(radius), Palette.Purple), Portal(space, Up(-radius), Palette.Teal));
             south.Transform.LocalEulerAngles = new Vector3(180f, 0f, 0f);
             var exit = course.Hop(2f * (radius + PlanetClearance), rise).Exit(Palette.Teal);
@@ -73,7 +74,8 @@ public static class PortalPieces
         private Teleporter Exit(Color color)
         {
             var landing = course.Place("Landing", LandingWidth, LandingLength);
-            landing.Block(Up(-course.DepthOfLast / 2f), new Vector3(LandingWidth, course.DepthOfLast, LandingLength), course.NextPaint());
+            var depth = course.DepthOfLast;
+            landing.Block(Up(-depth / 2f), new Vector3(LandingWidth, depth, LandingLength), course.NextPaint());
             course.Route.ComeOut(course.LastTop, course.LastTop.Center + course.Rotation * Vector3.Forward * PortalOffset);
             return Portal(landing, Vector3.Back * PortalOffset, color);
         }
@@ -104,9 +106,12 @@ public static class PortalPieces
             Kavrin.AudioManager.Play(Sfx.Whoosh);
     }
 
-    private static void PickUpRoute(CharacterKC traveller) => traveller.FindInParents<AIFollowWaypoint>()?.FollowNearestWaypoint();
+    private static void PickUpRoute(CharacterKC traveller) =>
+        traveller.FindInParents<AIFollowWaypoint>()?.FollowNearestWaypoint();
 
-    /// <summary>Bots steer on the level only, so they stand on the planet for a moment and are then put into its other portal.</summary>
+    /// <summary>
+    /// Bots steer on the level only, so they stand on the planet for a moment and are then put into its other portal.
+    /// </summary>
     private static void PassOn(CharacterKC visitor, Teleporter portal)
     {
         if (visitor.FindInParents<AI>() is not { } bot)

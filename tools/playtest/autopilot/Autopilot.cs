@@ -181,9 +181,9 @@ public sealed class Autopilot(Playthrough app)
     }
 
     /// <summary>Follows the trail of the planet that a portal has put the player on, if it has.</summary>
-    private bool WalkAnyPlanet() =>
-        Scenes.FindAll<PlanetTrail>().Find(trail => Vector3.Distance(trail.Transform.Position, Position) < trail.Radius + 1f) is not { } planet
-        || planet.Marks.All(GoTo);
+    private bool WalkAnyPlanet() => Scenes.FindAll<PlanetTrail>()
+        .Where(trail => Vector3.Distance(trail.Transform.Position, Position) < trail.Radius + 1f)
+        .All(trail => trail.Marks.All(GoTo));
 
     private void GetRevived()
     {

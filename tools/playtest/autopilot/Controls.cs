@@ -9,6 +9,9 @@ public sealed class Controls
     private const float KeyThreshold = 0.383f;
     private const float LookToleranceDegrees = 20f;
 
+    /// <summary>A press may still be queued behind a tap, and has to be let go of all the same.</summary>
+    private static readonly HashSet<Key> s_pressed = [];
+
     /// <summary>What the eight key directions have missed so far. Making up for it steers as finely as a stick.</summary>
     private Vector2 _owed;
 
@@ -67,7 +70,8 @@ public sealed class Controls
 
     private static void Hold(Key key, bool isDown)
     {
-        if (Input.IsHeld(key) != isDown)
+        var isChange = isDown ? s_pressed.Add(key) : s_pressed.Remove(key);
+        if (isChange || Input.IsHeld(key) != isDown)
             Input.PostKey(key, isDown);
     }
 }

@@ -76,7 +76,8 @@ public sealed class PieceTrials() : Scenario("pieces")
         app.Step();
         panes = Scenes.FindAll<PlatformBreakable>();
         app.Check(new Autopilot(app).Follow(yard.Course.Route.Waypoints[0]));
-        app.Check(panes.Count == 4 && !panes.Exists(pane => pane.isBroken), "the bridge is whole again, and its solid panes held");
+        app.Check(
+            panes.Count == 4 && !panes.Exists(pane => pane.isBroken), "the bridge is whole again, and its solid panes held");
     }
 
     private static void StandInTheWay(Playthrough app)
@@ -89,7 +90,8 @@ public sealed class PieceTrials() : Scenario("pieces")
         app.Check(drift is > 1.5f and < 2.2f, $"a second on the belt carries about 2, not {drift}");
 
         var machines = Scenes.FindAll<Clockwork>().ConvertAll(machine => machine.Transform.Parent!);
-        foreach (var spot in (Vector3[])[machines[0].Position, machines[1].Position, machines[2].TransformPoint(Vector3.Back * 2f)])
+        Vector3[] inTheWay = [machines[0].Position, machines[1].Position, machines[2].TransformPoint(Vector3.Back * 2f)];
+        foreach (var spot in inTheWay)
         {
             Me.Revive(spot, Quaternion.Identity);
             app.RunUntil(() => Me.state == Character.State.Die, timeout: 6f);

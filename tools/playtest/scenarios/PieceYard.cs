@@ -4,7 +4,9 @@ using Tumbletop.Content;
 
 namespace Tumbletop.Playtest;
 
-/// <summary>A course of the kit's pieces, built while inactive and then turned and moved, as the mini-games build theirs.</summary>
+/// <summary>
+/// A course of the kit's pieces, built while inactive and then turned and moved, as the mini-games build theirs.
+/// </summary>
 internal sealed class PieceYard
 {
     public const int SkinOnShow = 3;

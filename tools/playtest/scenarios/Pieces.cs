@@ -9,7 +9,8 @@ public sealed class Pieces() : Scenario("pieces")
 {
     private const int MostTries = 15;
 
-    public override IEnumerable<Run> Runs => [new("course", CrossEverything), new("bots", SendBots), new("gallery", TakePictures)];
+    public override IEnumerable<Run> Runs =>
+        [new("course", CrossEverything), new("bots", SendBots), new("gallery", TakePictures)];
 
     private static PieceYard WholeYard(Playthrough app, Action<string, Course>? onLaid = null) => new(app, course =>
     {

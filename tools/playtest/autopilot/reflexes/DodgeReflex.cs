@@ -11,14 +11,14 @@ public sealed class DodgeReflex : IReflex
 {
     private const float Beat = 0.06f;
     private const int BeatsAhead = 28;
-    private const int BeatsInTheAir = 12;
+    private const int BeatsInTheAir = 13;
     private const float JumpHeight = 1.9f;
     private const int FramesToTakeOff = 5;
     private const float Range = 12f;
     private const float FramesPerSecond = 60f;
 
-    /// <summary>The room that it likes to leave, and what it makes do with.</summary>
-    private static readonly float[] s_margins = [0.3f, 0.2f, 0.1f, 0f];
+    /// <summary>The room that it likes to leave, and what it makes do with. In big steps it would fritter the room away.</summary>
+    private static readonly float[] s_margins = [0.3f, 0.27f, 0.24f, 0.21f, 0.18f, 0.15f, 0.12f, 0.08f, 0.04f, 0f];
 
     private readonly Sight<Clockwork> _machines = new(Range);
     private readonly Sight<JumpRope> _ropes = new(Range * 1.5f);
@@ -52,7 +52,9 @@ public sealed class DodgeReflex : IReflex
         var way = (goal - me.Transform.Position).Flat();
         var reach = intent.Direction == Vector3.Zero ? 0f : way.Length();
         var search = new Search(me, way.Normalized(), reach, obstacles);
-        var best = s_margins.Select(search.FirstMove).FirstOrDefault(move => move is not null);
+
+        // Backing off is a last resort. Allowed from the first, it would make any step forward look safe.
+        var best = search.FirstMove(mayBackOff: false) ?? search.FirstMove(mayBackOff: true);
         _isHopping = best == Move.Hop;
         if (best is Move.Hop or Move.Leap)
             _takeOffFrame = Time.FrameCount + FramesToTakeOff;
@@ -93,8 +95,9 @@ public sealed class DodgeReflex : IReflex
             foreach (var link in game.FindAllInChildren<PlatformRope>())
             {
                 var rope = link.Transform.Parent!;
+                var spin = game.speedCurrent * FramesPerSecond;
                 yield return Part(link.Get<BoxCollider>(), rope, seconds =>
-                    (rope.Position, rope.Rotation * Quaternion.AngleAxis(game.speedCurrent * FramesPerSecond * seconds, Vector3.Left)));
+                    (rope.Position, rope.Rotation * Quaternion.AngleAxis(spin * seconds, Vector3.Left)));
             }
         }
     }
@@ -117,12 +120,18 @@ public sealed class DodgeReflex : IReflex
         private readonly float _stride = me.controller.stableMoveSpeedMax * Beat;
         private readonly HashSet<(int Beat, int Strides)> _tried = [];
         private float _margin;
+        private bool _mayBackOff;
 
-        public Move? FirstMove(float margin)
+        public Move? FirstMove(bool mayBackOff)
         {
-            _margin = margin;
-            _tried.Clear();
-            return MoveAt(0, 0);
+            foreach (var margin in s_margins)
+            {
+                (_margin, _mayBackOff) = (margin, mayBackOff);
+                _tried.Clear();
+                if (MoveAt(0, 0) is { } move)
+                    return move;
+            }
+            return null;
         }
 
         private Move? MoveAt(int beat, int strides)
@@ -138,7 +147,7 @@ public sealed class DodgeReflex : IReflex
                 : Survives(beat, strides, pace: 1, isJump: true) ? Move.Leap
                 : Survives(beat, strides, pace: 0, isJump: false) ? Move.Wait
                 : Survives(beat, strides, pace: 0, isJump: true) ? Move.Hop
-                : HasFloor(strides - 2) && Survives(beat, strides, pace: -1, isJump: false) ? Move.Back
+                : _mayBackOff && HasFloor(strides - 2) && Survives(beat, strides, pace: -1, isJump: false) ? Move.Back
                 : null;
         }
 
@@ -147,7 +156,8 @@ public sealed class DodgeReflex : IReflex
             var beats = isJump ? BeatsInTheAir : 1;
             for (var i = 1; i <= beats; i++)
             {
-                var share = (float)i / beats;
+                // A key takes most of a beat to work.
+                var share = isJump ? (i - 1f) / (beats - 1f) : 0f;
                 if (IsHit(Spot(Ahead(strides, pace * i)) + Vector3.Up * 4f * JumpHeight * share * (1f - share), beat + i))
                     return false;
             }
@@ -161,7 +171,8 @@ public sealed class DodgeReflex : IReflex
 
         private Vector3 Spot(int strides) => me.Transform.Position + direction * MathF.Min(strides * _stride, reach);
 
-        private bool HasFloor(int strides) => Physics.Raycast(Spot(strides) + Vector3.Up * 1.7f, Vector3.Down, 4f, Layers.Ground, out _);
+        private bool HasFloor(int strides) =>
+            Physics.Raycast(Spot(strides) + Vector3.Up * 1.7f, Vector3.Down, 4f, Layers.Ground, out _);
 
         private bool IsHit(Vector3 feet, int beat)
         {

@@ -3,7 +3,9 @@ using Tumbletop.Content;
 
 namespace Tumbletop.Playtest;
 
-/// <summary>Sets off over a timed bridge, or through a timed gate, only with time to spare. Otherwise it presses the pad anew.</summary>
+/// <summary>
+/// Sets off over a timed bridge, or through a timed gate, only with time to spare. Otherwise it presses the pad anew.
+/// </summary>
 public sealed class PressurePadReflex : IReflex
 {
     private const float SpareSeconds = 1.5f;

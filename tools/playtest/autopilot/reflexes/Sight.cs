@@ -1,6 +1,8 @@
 namespace Tumbletop.Playtest;
 
-/// <summary>The pieces of one kind around the player. It looks round only now and then, and remembers those that have hidden.</summary>
+/// <summary>
+/// The pieces of one kind around the player. It looks round only now and then, and remembers those that have hidden.
+/// </summary>
 internal sealed class Sight<T>(float range) where T : Component
 {
     private const int FramesBetweenLooks = 20;
