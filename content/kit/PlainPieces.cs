@@ -117,7 +117,7 @@ public static class PlainPieces
         var (rail, rung) = (Color.Hex(0xFFC83D), Color.Hex(0xFFF3D1));
         var model = new MeshBuilder { Sides = 8 }
             .Mirrored(side =>
-                side.Capsule(new Vector3(LadderWidth / 2f, 0f, 0f), new Vector3(LadderWidth / 2f, height + 0.3f, 0f), 0.08f, rail));
+                side.Capsule(new(LadderWidth / 2f, 0f, 0f), new(LadderWidth / 2f, height + 0.3f, 0f), 0.08f, rail));
         for (var y = RungSpacing; y < height; y += RungSpacing)
             model.Cylinder(new Vector3(-LadderWidth / 2f, y, -0.02f), new Vector3(LadderWidth / 2f, y, -0.02f), 0.055f, rung);
         ladder.Model(model.Build());

@@ -17,7 +17,7 @@ public sealed class DodgeReflex : IReflex
     private const float Range = 12f;
     private const float FramesPerSecond = 60f;
 
-    /// <summary>The room that it likes to leave, and what it makes do with. In big steps it would fritter the room away.</summary>
+    /// <summary>The room that it likes to leave, then what it makes do with. Big steps would fritter the room away.</summary>
     private static readonly float[] s_margins = [0.3f, 0.27f, 0.24f, 0.21f, 0.18f, 0.15f, 0.12f, 0.08f, 0.04f, 0f];
 
     private readonly Sight<Clockwork> _machines = new(Range);
