@@ -79,14 +79,6 @@ public sealed class GameWindow : IDisposable
         Measure();
     }
 
-    /// <summary>Shows a frame with nothing in it: the least that a frame can cost.</summary>
-    public void DrawEmpty()
-    {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Raylib.EndDrawing();
-    }
-
     /// <summary>Sleeps in place of a frame, then takes in the window's events.</summary>
     public void Idle(TimeSpan span)
     {

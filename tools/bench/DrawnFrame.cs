@@ -3,7 +3,7 @@ using Tumbletop.Desktop;
 namespace Tumbletop.Bench;
 
 /// <summary>What the engine alone spends on a busy frame, stepped and drawn, against a window that shows nothing.</summary>
-internal sealed class DrawnFrame() : Benchmark("frame")
+internal sealed class DrawnFrame() : Benchmark("engine")
 {
     private const int Pieces = 3_000;
     private const int Rounds = 6;
@@ -24,13 +24,12 @@ internal sealed class DrawnFrame() : Benchmark("frame")
         List<double> empty = [], busy = [];
         for (var round = 0; round < Rounds; round++)
         {
-            empty.AddRange(Timings(FramesPerRound, window.DrawEmpty));
+            empty.AddRange(Timings(FramesPerRound, EmptyWindow.Draw));
             busy.AddRange(Timings(FramesPerRound, frame));
         }
 
-        Report("empty_frame_ms", Median(empty));
-        Report("frame_ms", Median(busy));
-        Report("frame_vs_empty", Median(busy) / Median(empty));
-        Report("bytes_per_frame", BytesPerCall(Rounds * FramesPerRound, frame));
+        Report("engine_frame_ms", Median(busy));
+        Report("engine_frame_vs_empty", Median(busy) / Median(empty));
+        Report("engine_bytes_per_frame", BytesPerCall(Rounds * FramesPerRound, frame));
     }
 }

@@ -8,7 +8,7 @@ internal static class Program
 {
     private const string MeasureOption = "--measure";
 
-    private static readonly Benchmark[] s_benchmarks =
+    private static Benchmark[] Benchmarks => field ??=
     [
         .. from type in typeof(Benchmark).Assembly.GetTypes()
            where type.IsSubclassOf(typeof(Benchmark))
@@ -20,7 +20,12 @@ internal static class Program
     {
         try
         {
-            return arguments is [MeasureOption, var name] ? Measure(Find(name)) : MeasureAll(arguments);
+            return arguments switch
+            {
+                [EmptyProcess.Option] => EmptyProcess.Show(),
+                [MeasureOption, var name] => Measure(Find(name)),
+                _ => MeasureAll(arguments),
+            };
         }
         catch (StartupException error)
         {
@@ -28,8 +33,8 @@ internal static class Program
         }
     }
 
-    private static Benchmark Find(string name) => Array.Find(s_benchmarks, benchmark => benchmark.Name == name)
-        ?? throw new StartupException($"The benchmarks are: {string.Join(", ", s_benchmarks.Select(known => known.Name))}.");
+    private static Benchmark Find(string name) => Array.Find(Benchmarks, benchmark => benchmark.Name == name)
+        ?? throw new StartupException($"The benchmarks are: {string.Join(", ", Benchmarks.Select(known => known.Name))}.");
 
     private static int Measure(Benchmark benchmark)
     {
@@ -41,7 +46,7 @@ internal static class Program
 
     private static int MeasureAll(string[] names)
     {
-        var chosen = names.Length == 0 ? s_benchmarks : Array.ConvertAll(names, Find);
+        var chosen = names.Length == 0 ? Benchmarks : Array.ConvertAll(names, Find);
         using var display = VirtualDisplay.IsNeeded ? new VirtualDisplay() : null;
         var exitCode = Exit.Success;
         foreach (var benchmark in chosen)

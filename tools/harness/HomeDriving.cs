@@ -8,6 +8,8 @@ namespace Tumbletop.Harness;
 /// <summary>The way from the start-up into a mini-game, as a player takes it.</summary>
 public static class HomeDriving
 {
+    private const int LongestIntro = 30;
+
     extension(AppDriver app)
     {
         /// <summary>Starts the game, passes the splash and taps a card. Returns once the loading screen has gone.</summary>
@@ -53,6 +55,19 @@ public static class HomeDriving
             if (Scenes.Find<EasyObby_WorldViewItem>() is { } firstWorld)
                 app.Click(firstWorld.Button);
             app.RunUntil(() => Scenes.Active == game.Scene && !SceneLoaderHelper.IsLoading);
+        }
+
+        /// <summary>Sits through a mini-game's intro, taking whatever it offers first, until the player has the controls.</summary>
+        public void BeginPlay()
+        {
+            for (var second = 0; !app.CanClick("Jump"); second++)
+            {
+                if (second == LongestIntro)
+                    throw new RunFailedException($"Play does not begin in {Scenes.Active.Name}.");
+                app.Press(Key.Enter);
+                app.RunFor(1f);
+            }
+            app.RunFor(2f);
         }
 
         /// <summary>Gets home from wherever the game is, by saying no to whatever is in the way.</summary>

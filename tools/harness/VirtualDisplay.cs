@@ -8,9 +8,12 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _server;
 
-    public VirtualDisplay()
+    /// <param name="mirrorFolder">Where the server keeps its screen as a file that others can read, if anywhere.</param>
+    public VirtualDisplay(string? mirrorFolder = null)
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset"];
+        if (mirrorFolder is not null)
+            arguments = [.. arguments, "-fbdir", mirrorFolder];
         var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         try
         {
