@@ -12,6 +12,7 @@ public static class Catalogue
         LavaGame.Game,
 
         // The obstacle worlds.
+        EasyObby.Game,
 
         // The slap arena.
 

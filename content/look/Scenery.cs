@@ -22,25 +22,31 @@ public sealed class Scenery
 
     private readonly SceneObject _root;
     private readonly Landscape _landscape;
+    private readonly Bounds[] _parts;
     private readonly Bounds _level;
     private readonly float _floor;
     private readonly Random _random;
 
-    private Scenery(SceneObject root, Theme theme, Bounds level, float depth) =>
-        (_root, _landscape, _level, _floor, _random) =
-        (root, theme.Landscape, level, level.Min.Y - depth,
-            new Random(theme.Name.Sum(letter => letter) + (int)level.Size.Length()));
+    private Scenery(SceneObject root, Theme theme, Bounds[] parts, float depth)
+    {
+        (_root, _landscape, _parts, _level) = (root, theme.Landscape, parts, parts.Aggregate((all, part) => all.Union(part)));
+        (_floor, _random) = (_level.Min.Y - depth, new Random(theme.Name.Sum(letter => letter) + (int)_level.Size.Length()));
+    }
 
     /// <summary>Surrounds a level with a theme's scenery, and makes the theme's sky the scene's.</summary>
     /// <param name="level">The box around all that is played on, in the parent's frame.</param>
     /// <param name="depth">How far below the box the sea or land lies.</param>
-    public static SceneObject Surround(SceneObject parent, Theme theme, Bounds level, float depth = 26f)
+    public static SceneObject Surround(SceneObject parent, Theme theme, Bounds level, float depth = 26f) =>
+        Surround(parent, theme, [level], depth);
+
+    /// <summary>Surrounds a level that winds, following the boxes around its parts.</summary>
+    public static SceneObject Surround(SceneObject parent, Theme theme, Bounds[] parts, float depth)
     {
         Sky.Active = theme.Sky;
-        var scenery = new Scenery(parent.Child("Scenery"), theme, level, depth);
+        var scenery = new Scenery(parent.Child("Scenery"), theme, parts, depth);
         scenery.AddLand();
         scenery.AddPlanets();
-        for (var height = level.Min.Y; height <= level.Max.Y + LayerHeight / 4f; height += LayerHeight)
+        for (var height = 0f; height <= parts.Max(part => part.Size.Y) + LayerHeight / 4f; height += LayerHeight)
             scenery.AddAir(height);
         if (depth > 12f)
             scenery.AddDepths();
@@ -79,20 +85,21 @@ public sealed class Scenery
         }
     }
 
+    /// <param name="height">Above the foot of the nearest part of the level.</param>
     private void AddAir(float height)
     {
         foreach (var spot in Spots(spacing: 34f, nearest: 19f, farthest: 55f))
-            AddIsland(spot with { Y = MathF.Max(_floor + 0.8f, height + Draw(-12f, 12f)) }, radius: Draw(3f, 5.5f));
+            AddIsland(spot with { Y = MathF.Max(_floor + 0.8f, spot.Y + height + Draw(-12f, 12f)) }, radius: Draw(3f, 5.5f));
 
         var floaters = _root.Child("Floaters");
         floaters.Add(new Drift(new Vector3(1.5f, 1.2f, 1.5f), period: 26f));
         foreach (var spot in Spots(spacing: 46f, nearest: 18f, farthest: 90f))
-            Scatter(floaters, _landscape.Floaters, spot with { Y = height + Draw(2f, 26f) }, size: Draw(4f, 8f));
+            Scatter(floaters, _landscape.Floaters, spot with { Y = spot.Y + height + Draw(2f, 26f) }, size: Draw(4f, 8f));
 
         var clouds = _root.Child("Clouds");
         clouds.Add(new Drift(new Vector3(9f, 0.5f, 4f), period: 110f));
         foreach (var spot in Spots(spacing: 78f, nearest: 42f, farthest: 190f))
-            AddCloud(clouds, spot with { Y = height + Draw(4f, 44f) }, size: Draw(16f, 34f));
+            AddCloud(clouds, spot with { Y = spot.Y + height + Draw(4f, 44f) }, size: Draw(16f, 34f));
     }
 
     private void AddPlanets()
@@ -135,7 +142,7 @@ public sealed class Scenery
         Put(parent, mesh, position, size / MathF.Max(own.X, MathF.Max(own.Y, own.Z)), Draw(0f, 360f), material);
     }
 
-    /// <summary>Loosely even spots on the ground plan, within a range of distances from the level.</summary>
+    /// <summary>Loosely even spots within a range of distances from the level, each as high as the foot of its nearest part.</summary>
     private IEnumerable<Vector3> Spots(float spacing, float nearest, float farthest)
     {
         const float Looseness = 0.3f;
@@ -144,9 +151,10 @@ public sealed class Scenery
             for (var z = _level.Min.Z - farthest; z <= _level.Max.Z + farthest; z += spacing)
             {
                 var spot = new Vector3(x + Draw(-Looseness, Looseness) * spacing, 0f, z + Draw(-Looseness, Looseness) * spacing);
-                var distance = (spot - Vector3.Clamp(spot, _level.Min, _level.Max)).Flat().Length();
+                var (distance, foot) = _parts.Min(part =>
+                    ((spot - Vector3.Clamp(spot, part.Min, part.Max)).Flat().Length(), part.Min.Y));
                 if (distance >= nearest && distance <= farthest)
-                    yield return spot;
+                    yield return spot with { Y = foot };
             }
         }
     }

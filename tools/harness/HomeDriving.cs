@@ -33,6 +33,12 @@ public static class HomeDriving
         public void AwaitHome()
         {
             app.RunUntil(() => Scenes.Active.Index == GameConstants.sceneHome && !SceneLoaderHelper.IsLoading);
+            app.DeclineRating();
+        }
+
+        /// <summary>Turns down the rating offer, if one is on its way up.</summary>
+        public void DeclineRating()
+        {
             app.Step(3);
             if (Scenes.Find<Rating>() is null)
                 return;

@@ -55,15 +55,21 @@ public static class ResultViews
 
     public static AssetRef Revive { get; } = new Template("Revive offer", root =>
     {
-        var panel = Panel(root.Dialog(), Palette.Teal);
-        panel.Ribbon("Keep going?", width: 620);
-        root.Add(new ResultRevive
-        {
-            _imgCharacter = Portrait(panel, Palette.Pink, Icons.Heart, Icons.Heart),
-            _btnRevive = MainButton(panel, "Revive", Icons.Heart).WithAdBadge(),
-            _btnCancel = panel.Button("No thanks", Palette.Grey).At(Anchor.Bottom, -ButtonsX, ButtonsY).Hotkey(Key.Escape),
-        });
+        var (portrait, revive, cancel) = ReviveOffer(root, "Keep going?", "Revive", "No thanks", Palette.Grey);
+        root.Add(new ResultRevive { _imgCharacter = portrait, _btnRevive = revive, _btnCancel = cancel });
     });
+
+    /// <summary>The look of an offer to come back for an ad, for a view to put its own rules on.</summary>
+    internal static (UIImage Portrait, UIButton Accept, UIButton Decline) ReviveOffer(
+        SceneObject root, string title, string accept, string decline, Color declineColor, string? declineIcon = null)
+    {
+        var panel = Panel(root.Dialog(), Palette.Teal);
+        panel.Ribbon(title, width: 620);
+        return (
+            Portrait(panel, Palette.Pink, Icons.Heart, Icons.Heart),
+            MainButton(panel, accept, Icons.Heart).WithAdBadge(),
+            panel.Button(decline, declineColor, declineIcon).At(Anchor.Bottom, -ButtonsX, ButtonsY).Hotkey(Key.Escape));
+    }
 
     private static UIRect Panel(View view, Color frame) => view.Body.Panel(PanelWidth, PanelHeight, frame).At(0, -50);
 

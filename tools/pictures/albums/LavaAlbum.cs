@@ -29,15 +29,7 @@ internal sealed class LavaAlbum : Album
 
     private static void AddClimbers(SceneObject root)
     {
-        Pose(0, new Vector3(-5f, 2.3f, -6f), 120f, "Jump");
-        Pose(3, new Vector3(-8.5f, 2f, -3.2f), 140f, "Hello");
-
-        void Pose(int outfit, Vector3 position, float yaw, string move)
-        {
-            var stand = root.Child("Climber", position);
-            stand.Transform.LocalEulerAngles = Vector3.Up * yaw;
-            stand.Transform.LocalScale = new Vector3(1.5f);
-            new Figure(stand, Outfits.All[outfit], Physique.Blocky).Freeze(move, 0.3f);
-        }
+        root.Posed(0, new Vector3(-5f, 2.3f, -6f), 120f, "Jump");
+        root.Posed(3, new Vector3(-8.5f, 2f, -3.2f), 140f, "Hello");
     }
 }

@@ -1,0 +1,87 @@
+using Game;
+using static Tumbletop.Content.Models;
+
+namespace Tumbletop.Content;
+
+/// <summary>The design of the stretch between two checkpoints.</summary>
+/// <param name="Lay">
+/// Lays the pieces from the checkpoint's far edge. It has to end facing the way it began, where the landing is to begin.
+/// </param>
+public sealed record ObbyStage(string Name, Action<Course> Lay)
+{
+    private const float LandingWidth = 4f;
+    private const float LandingLength = 3f;
+    private const float IsletClearance = 5.5f;
+
+    private static readonly Vector3 s_botEntry = new(0f, 0f, -1.4f);
+    private static readonly Vector3 s_signSpot = new(3f, 0f, -0.7f);
+
+    /// <summary>The quarter turn that the world takes at the checkpoint before it.</summary>
+    public Direction Turn { get; init; }
+
+    /// <summary>What a signpost at its start says about something new.</summary>
+    public string? Hint { get; init; }
+
+    /// <summary>A giant that stands beside it, on the outside of its bends.</summary>
+    public Func<Mesh>? Sight { get; init; }
+
+    public Template<EasyObby_Stage> TemplateFor(ObbyWorld world) => new(Name, root =>
+    {
+        var course = new Course(root, world.Theme);
+        course.Route.StepOnto(new Footprint(s_botEntry, 0f, 0f, 0f));
+        Lay(course);
+        if (course.Heading % 360f != 0f)
+            throw new InvalidOperationException($"The stage {Name} ends at {course.Heading} degrees to its checkpoint.");
+
+        // The route has to end short of the next checkpoint: a bot that is already on it would make for the one after.
+        course.StandOn(null).Paint(world.Theme.Ground);
+        if (this == world.Stages[^1])
+            course.WorldPortal();
+        else
+            course.Pad(LandingWidth, LandingLength);
+
+        if (this == world.Stages[0])
+            root.Arch(Vector3.Back * 0.4f, ObbyCheckpoint.Size - 0.6f, world.Title);
+        else if (Hint is not null)
+            root.Signpost(s_signSpot, Hint, yaw: 18f);
+        AddIslets(course, seed: Array.IndexOf(world.Stages, this));
+
+        // The generator measures both offsets from half the stage's depth further in.
+        var halfDepth = Vector3.Forward * course.Bounds.Extents.Z;
+        return root.Add(new EasyObby_Stage
+        {
+            _aiWaypoints = [.. course.Route.Waypoints],
+            _bounds = course.Bounds,
+            _startPointOffset = halfDepth,
+            _endPointOffset = course.Cursor - halfDepth,
+        });
+    });
+
+    /// <summary>They lie out of a jump's reach, and half way along, clear of whatever turns off at either end.</summary>
+    private void AddIslets(Course course, int seed)
+    {
+        var (bounds, props) = (course.Bounds, course.Theme.Props);
+        var sightSide = Turn switch { Direction.Left => 1f, Direction.Right => -1f, _ => seed % 2 * 2f - 1f };
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var sight = side == sightSide ? Sight?.Invoke() : null;
+            var radius = sight is null ? 3.2f : 5f;
+            var offset = new Vector3(side * (bounds.Extents.X + IsletClearance + radius), -1.5f, side * sightSide * 3f);
+            var islet = course.Root.Child("Islet", bounds.Center + offset);
+            islet.Prop(course.Theme.Landscape.Island, default, yaw: seed * 47f, scale: radius);
+            islet.Prop(sight ?? props[seed % props.Count], default, yaw: 180f + side * 35f, scale: ScaleOf(sight, radius));
+            for (var i = 1; i <= 2; i++)
+            {
+                var spot = Quaternion.Euler(Up(180f + side * (i * 75f - 55f))) * Vector3.Forward * radius * 0.72f;
+                islet.Prop(props[(seed + i + (int)side + 1) % props.Count], spot, yaw: 180f, scale: 0.65f);
+            }
+
+            // Shared meshes are drawn in batches already; merging would only copy them.
+            islet.Dynamic();
+        }
+    }
+
+    private static float ScaleOf(Mesh? sight, float radius) => sight?.Bounds.Size is { } size
+        ? MathF.Min(radius * 2.4f / size.Y, radius * 1.7f / MathF.Max(size.X, size.Z))
+        : 1.4f;
+}
