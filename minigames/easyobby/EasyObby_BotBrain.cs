@@ -61,6 +61,17 @@ public abstract class EasyObby_BotBrain : Component
         _waypoint = next;
     }
 
+    /// <summary>Picks the stage's path up again where a teleporter has set the bot down.</summary>
+    public void FollowNearestWaypoint()
+    {
+        if (CharacterEasyObby.CheckpointCurrent is not { } checkpoint || GetStage(checkpoint.Index) is not { } stage)
+            return;
+
+        _waypoint = stage.AIWaypoints.MinBy(waypoint => Vector3.DistanceSquared(waypoint.Transform.Position, Transform.Position));
+        _waypointChasing = true;
+        ChaseNextWaypoint();
+    }
+
     /// <summary>The stage that follows a checkpoint; null on a course without stages.</summary>
     protected abstract EasyObby_Stage? GetStage(int checkpointIndex);
 

@@ -49,7 +49,7 @@ public sealed class EasyObby_Character : CourseRunner
 
     protected override void OnUpdate()
     {
-        if (character.StandsSafely())
+        if (character.isPlayer && character.StandsSafely())
             _lastStablePoint = Transform.Position;
     }
 

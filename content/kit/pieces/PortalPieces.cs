@@ -106,8 +106,11 @@ public static class PortalPieces
             Kavrin.AudioManager.Play(Sfx.Whoosh);
     }
 
-    private static void PickUpRoute(CharacterKC traveller) =>
+    private static void PickUpRoute(CharacterKC traveller)
+    {
         traveller.FindInParents<AIFollowWaypoint>()?.FollowNearestWaypoint();
+        traveller.Find<EasyObby_BotBrain>()?.FollowNearestWaypoint();
+    }
 
     /// <summary>
     /// Bots steer on the level only, so they stand on the planet for a moment and are then put into its other portal.

@@ -16,12 +16,14 @@ internal static class ObbyCheckpoint
         root.Block(Up(-0.43f), new Vector3(Size, 0.8f, Size), theme.Ground);
         root.Block(Up(-1.4f), new Vector3(Size - 0.5f, 1.2f, Size - 0.5f), theme.Wall);
         root.Prop(theme.Landscape.Island, Up(-1.9f), scale: Size * 0.46f);
-        root.Prop(theme.Props[0], new Vector3(-Corner, 0f, Corner), yaw: 160f, scale: 0.7f);
         root.Prop(theme.Props[1], new Vector3(Corner, 0f, -Corner), yaw: 200f, scale: 0.5f);
         root.Prop(theme.Props[3], new Vector3(-Corner, 0f, -Corner), yaw: 140f, scale: 0.5f);
 
-        // Walking round the pad counts too.
+        // At the pad's own corner the flag would brush the camera of everybody who sets off.
         var look = CheckpointLook.AddTo(root, new Vector2(PadSize));
+        look.Flag.Transform.Parent!.LocalPosition = new Vector3(-Corner, 0f, Corner);
+
+        // Walking round the pad counts too.
         var zone = look.Trigger.Get<BoxCollider>();
         zone.Size = zone.Size with { X = Size - 1f, Z = Size - 1f };
         return root.Add(new EasyObby_Checkpoint

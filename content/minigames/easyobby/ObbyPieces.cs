@@ -15,7 +15,7 @@ internal static class ObbyPieces
         public Course Stone(Mesh look, float diameter) => course.Prop("Stepping stone", diameter, diameter, isRound: true, build: piece =>
         {
             piece.Prop(look, default, scale: diameter / 2f);
-            piece.Drum(Up(-0.4f), diameter / 2f, 0.8f, course.Theme.Ground).Get<MeshRenderer>().Enabled = false;
+            piece.RoundBarrier(Up(-0.4f), diameter / 2f, 0.8f);
         });
 
         /// <summary>A round beam, such as a log or a pipe, with a collar at each end.</summary>

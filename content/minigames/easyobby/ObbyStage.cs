@@ -14,7 +14,7 @@ public sealed record ObbyStage(string Name, Action<Course> Lay)
     private const float IsletClearance = 5.5f;
 
     private static readonly Vector3 s_botEntry = new(0f, 0f, -1.4f);
-    private static readonly Vector3 s_signSpot = new(3f, 0f, -0.7f);
+    private static readonly Vector3 s_signSpot = new(3.4f, 0f, -0.7f);
 
     /// <summary>The quarter turn that the world takes at the checkpoint before it.</summary>
     public Direction Turn { get; init; }
@@ -40,10 +40,8 @@ public sealed record ObbyStage(string Name, Action<Course> Lay)
         else
             course.Pad(LandingWidth, LandingLength);
 
-        if (this == world.Stages[0])
-            root.Arch(Vector3.Back * 0.4f, ObbyCheckpoint.Size - 0.6f, world.Title);
-        else if (Hint is not null)
-            root.Signpost(s_signSpot, Hint, yaw: 18f);
+        if ((this == world.Stages[0] ? $"Welcome to {world.Title}!" : Hint) is { } words)
+            root.Signpost(s_signSpot, words, yaw: 18f);
         AddIslets(course, seed: Array.IndexOf(world.Stages, this));
 
         // The generator measures both offsets from half the stage's depth further in.

@@ -8,11 +8,11 @@ internal static class SteppingStones
 {
     private static readonly int[] s_sweet = [0xFF7BBE, 0x62DEC8, 0xFFE070, 0xB294FF, 0x6EC8FF];
 
-    public static Mesh Turf => Landmarks.Island(0x7DDB55, 0xB98455);
+    public static Mesh Turf => Rimmed(0x7DDB55, 0xB98455, rim: 0xFFD23F);
 
-    public static Mesh Floe => Landmarks.Island(0xFFFFFF, 0x58B8F8);
+    public static Mesh Floe => Rimmed(0xE4F0FF, 0x58B8F8, rim: 0x8F6BFF);
 
-    public static Mesh Asteroid => Landmarks.Island(0xC4C2E6, 0x6E68A8);
+    public static Mesh Asteroid => Rimmed(0xC4C2E6, 0x6E68A8, rim: 0x40D4F8);
 
     private static Color Cream => Hex(0xFFF3D6);
 
@@ -35,7 +35,7 @@ internal static class SteppingStones
         .Cone(Up(-2.6f), Up(-0.02f), 1.15f, Hex(0x9A6238), tipRadius: 1f)
         .Cylinder(Up(-0.1f), default, 0.9f, Hex(0xF0CC8C))
         .Torus(Up(-0.015f), 0.62f, 0.03f, Hex(0xC8985C)).Torus(Up(-0.015f), 0.32f, 0.03f, Hex(0xC8985C))
-        .Append(Turf, Up(-2.5f), scale: 1.3f));
+        .Append(Landmarks.Island(0x7DDB55, 0xB98455), Up(-2.5f), scale: 1.3f));
 
     public static Mesh Cupcake(int index) => Tinted(index, nameof(Cupcake), (mesh, color) => mesh
         .Cylinder(Up(-0.4f), default, 1.02f, color.Lighter(0.25f), bevel: 0.12f)
@@ -89,6 +89,13 @@ internal static class SteppingStones
         mesh.Glow = 0.5f;
         mesh.Cylinder(Up(-0.3f), default, 1f, color.Darker(0.25f), bevel: 0.06f).Torus(Up(-0.15f), 1f, 0.07f, White)
             .Star(default, 0.9f, 0.04f, Hex(0xFFF0A8), Flat);
+    });
+
+    /// <summary>An island whose bright edge tells it from those of the scenery, which can't be stood on.</summary>
+    private static Mesh Rimmed(int top, int rock, int rim) => Shared((top, rock, rim), mesh =>
+    {
+        mesh.Append(Landmarks.Island(top, rock)).Glow = 0.4f;
+        mesh.Torus(Up(-0.05f), 1f, 0.07f, Hex(rim));
     });
 
     private static Color Sweet(int index) => Hex(s_sweet[index % s_sweet.Length]);

@@ -24,6 +24,9 @@ internal sealed class EasyObbyAlbum : Album
     private static Subject Stage(string name, ObbyWorld world, Action<SceneObject> add) => new(name, root =>
     {
         var stage = world.Stages.Single(stage => s_showpieces.Contains(stage.Name)).TemplateFor(world).Create(root.Transform);
+
+        // The signpost would stand in the way, with its back to the card's camera.
+        stage.FindAllInChildren<UICanvas>().FirstOrDefault()?.Transform.Parent!.SceneObject.DestroyNow();
         Scenery.Surround(root, world.Theme, stage.Bounds, depth: 14f);
         add(root);
     })

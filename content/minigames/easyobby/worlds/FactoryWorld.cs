@@ -46,7 +46,7 @@ internal static class FactoryWorld
                 .Doors(3, open: 1).ButtonGate().Treasure(ItemType.ElectricGun, Left).KillBars(3, 3f).Gap(1.8f).ButtonBridge(6f, 1f))
             { Turn = Left, Hint = "Staff only!" },
             new("Fan room", c => c
-                .Pad(2.6f).Sweeper(6.5f, 85f).Pad(2.6f).Conveyor(4, Push.Right).Pad(2.6f).Sweeper(8f, -60f, arms: 4).Pad(2.6f).Gap(2f))
+                .Pad(2.6f).Sweeper(7f, 75f).Pad(2.6f).Conveyor(4, Push.Right).Pad(2.6f).Sweeper(9f, -45f, arms: 3).Pad(2.6f).Gap(2f))
             { Sight = () => Decor.Gear(0xC4CEE4) },
             new("Sorting line", c => c
                 .Pad(9f, 3f).Fork(

@@ -41,7 +41,7 @@ internal static class SpaceWorld
                 .Pad(6f, 2f).GlassBridge("RLRR").Pad(6f, 3f).Flanked(Decor.Crystal(), 0.6f).Swingers(2, 2f, 2.4f).Pad(6f, 3f).GlassBridge("LR").Pad(6f, 2f))
             { Sight = () => Decor.Crystal() },
             new("Radar dishes", c => c
-                .Pad(2.4f).Repeat(3, i => c.Sweeper(6.5f, i % 2 == 0 ? 90f : -100f, arms: i == 2 ? 3 : 2).Pad(2.4f).Hop(1.8f, 0.4f).Pad(2.4f)))
+                .Pad(2.4f).Repeat(3, i => c.Sweeper(7.5f, i % 2 == 0 ? 80f : -110f, arms: 2 - i % 2).Pad(2.4f).Hop(1.8f, 0.4f).Pad(2.4f)))
             { Turn = Right },
             new("Orbit", c => c
                 .Gap(2f).Stone(Saucer(0), 3.4f)
@@ -75,7 +75,7 @@ internal static class SpaceWorld
             { Turn = Right, Sight = () => Landmarks.Planet(0xFFE066, 0xFFC98A) },
             new("Twin moons", c => c.PlanetWalk(3.5f, rise: 2f).Repeat(2, _ => c.Gap(1.8f).FadingTile(2f)).Gap(1.8f).PlanetWalk(5f, rise: -2f)),
             new("Meteor storm", c => c
-                .SlidingBlocks(2, 4.6f, 2.6f).Gap(2f).Pad(2.4f).Swingers(3, 1.6f, 2.2f).Gap(2f).Pad(2.4f).Sweeper(6f, 110f).Pad(2.4f).Gap(2.2f))
+                .SlidingBlocks(2, 4.6f, 2.6f).Gap(2f).Pad(2.4f).Swingers(3, 1.6f, 2.2f).Gap(2f).Pad(2.4f).Sweeper(7f, 110f, arms: 1).Pad(2.4f).Gap(2.2f))
             { Turn = Right, Sight = () => Decor.Rock(0x9A96CC) },
             new("Rainbow's end", c => c
                 .Repeat(3, i => c.Hop(1.8f, 0.6f).Stone(Star(i), 2f)).Gap(1.6f).Conveyor(4).Repeat(2, _ => c.Gap(1.4f).FadingTile(2f, 0.9f))

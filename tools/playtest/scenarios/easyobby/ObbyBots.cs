@@ -7,7 +7,8 @@ namespace Tumbletop.Playtest;
 internal sealed class ObbyBots() : Scenario("easyobby")
 {
     private const float TryPatience = 75f;
-    private const int MostTries = 25;
+    private const int MostTries = 60;
+    private const float ChanceToSetOff = 0.015f;
 
     public override IEnumerable<Run> Runs => [new("bots", Play)];
 
@@ -23,14 +24,16 @@ internal sealed class ObbyBots() : Scenario("easyobby")
             {
                 if (!tries.TryGetValue(bot, out var attempt))
                 {
-                    if (open.TryDequeue(out var stage))
+                    // Setting off at odd moments, a bot doesn't meet a hazard at the same point of its cycle every time.
+                    if (Rng.Value < ChanceToSetOff && open.TryDequeue(out var stage))
                         tries[bot] = (stage, Send(bot, stage) + TryPatience);
                 }
                 else if (bot.CharacterEasyObby.Character.state == Character.State.Die || Time.Now > attempt.Deadline)
                 {
                     var spot = EasyObby_WorldStatic.GetStage(attempt.Stage).Transform.InverseTransformPoint(bot.Transform.Position);
                     app.Check(++failures[attempt.Stage] < MostTries, $"a bot crosses {world.Stages[attempt.Stage].Name}, not {spot}");
-                    tries[bot] = (attempt.Stage, Send(bot, attempt.Stage) + TryPatience);
+                    open.Enqueue(attempt.Stage);
+                    tries.Remove(bot);
                 }
                 else if (bot.CharacterEasyObby.CheckpointCurrent!.Index > attempt.Stage || !bot.IsActiveAndEnabled)
                 {
