@@ -5,10 +5,20 @@ namespace Tumbletop.Content;
 public static class Bots
 {
     /// <summary>A bot with no orders yet. Its root stays where it is made; the character, its first child, does the walking.</summary>
-    public static Template<AI> Template { get; } = new("Bot", root =>
+    public static Template<AI> Template { get; } = new("Bot", Build);
+
+    /// <summary>The same with better manners, for narrow ways: it mostly keeps its hands to itself, and seldom slaps the player.</summary>
+    public static Template<AI> Gentle { get; } = new("Bot", root =>
+    {
+        var bot = Build(root);
+        (bot.character.slap!.percentNone, bot.character.slap.percentAttackPlayer) = (0.75f, 0.78f);
+        return bot;
+    });
+
+    private static AI Build(SceneObject root)
     {
         var character = CharacterBody.AddTo(root, isPlayer: false);
         root.Add(new AIAvoidance { _layerMaskCharacter = LayerMask.Of(Layers.Character), _layerMaskObstacle = Layers.Ground });
         return root.Add(new AI { _character = character, _characterFoward = character.SceneObject.Child("Probe frame").Transform });
-    });
+    }
 }

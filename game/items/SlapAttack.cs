@@ -59,10 +59,10 @@ public sealed partial class SlapAttack : MonoCached
     public ItemType _itemType { private get; set; }
 
     /// <summary>A bot's draw below this slaps nobody.</summary>
-    public float percentNone { private get; init; } = 0.2f;
+    public float percentNone { private get; set; } = 0.2f;
 
     /// <summary>A bot's draw below this goes for the player, and from here up for another bot.</summary>
-    public float percentAttackPlayer { private get; init; } = 0.6f;
+    public float percentAttackPlayer { private get; set; } = 0.6f;
 
     public bool isReady { get; set; } = true;
 

@@ -41,7 +41,7 @@ public static class EasyObby
         });
 
         // A bot rests at every waypoint, and a fading tile doesn't wait a whole second.
-        root.Add(new EasyObby_AI { _aiPrefab = Bots.Template, _idleDurationRange = new Vector2(0.05f, 0.6f) });
+        root.Add(new EasyObby_AI { _aiPrefab = Bots.Gentle, _idleDurationRange = new Vector2(0.05f, 0.6f) });
         root.Add(new EasyObby_GUILoading { _canvasGroup = ObbyViews.AddCover(root) });
         root.Add(new BGMStarter { _bgm = Tunes.EasyObby });
         root.Add<AdsPlayerBanner>();

@@ -4,7 +4,7 @@ using static Tumbletop.Content.Models;
 namespace Tumbletop.Content;
 
 /// <summary>The little island between two stages. Its props keep to the corners, since the course may come from any side.</summary>
-internal static class ObbyCheckpoint
+public static class ObbyCheckpoint
 {
     public const float Size = 8f;
 

@@ -3,7 +3,7 @@ using Game;
 namespace Tumbletop.Content;
 
 /// <summary>What <see cref="EasyObby"/> shows over its worlds.</summary>
-internal static class ObbyViews
+public static class ObbyViews
 {
     /// <summary>Above the views, the progress bar among them, and below the loading screen.</summary>
     private const int CoverOrder = 150;

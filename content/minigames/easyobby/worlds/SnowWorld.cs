@@ -67,7 +67,7 @@ internal static class SnowWorld
                 .Hop(1.6f, 0.8f).Stone(SnowmanHat(3), 2.4f).Hop(1.6f, 0.8f))
             { Turn = Left, Sight = () => Decor.Snowman(0xFF7BB8) },
             new("The summit", c => c
-                .Swingers(2, 2.2f, 2.6f).Pad(3f).Paint(c.Theme.Wall).Ladder(4f, 3f, 3f).Paint(null).JumpRopeBridge(8f, 2f)
+                .Swingers(1, 2.2f, 2.4f).Pad(3f).Paint(c.Theme.Wall).Ladder(4f, 3f, 3f).Paint(null).JumpRopeBridge(8f, 2f)
                 .Repeat(3, i => c.Hop(1.6f, 0.8f).Stone(Floe, 2.4f)).Hop(1.6f, 0.6f))
             { Hint = "To the top!", Sight = () => Landmarks.Mountains(0x7C9CD8, 0xFFFFFF) },
         ],

@@ -57,7 +57,7 @@ internal static class SpaceWorld
                 .Repeat(9, i => c.Hop(1.7f + i * 0.06f, 0f, MathF.Sin(i) * 0.9f).Stone(Star(i), 3.2f - i * 0.19f)).Gap(2f).Wardrobe(8))
             { Turn = Left, Hint = "Smaller and smaller...", Sight = () => Landmarks.Twinkle(0x7BF8FF) },
             new("Moon disco", c => c
-                .JumpRopeBridge(11f, 1.6f, speed: 2.3f).Gap(1.5f).Turntable(3.4f, 110f).Gap(1.5f).MusicZone(8f).Gap(1.5f).Turntable(3.4f, -110f).Gap(1.5f)),
+                .JumpRopeBridge(9f, 1.6f, speed: 1.9f).Gap(1.5f).Turntable(3.4f, 110f).Gap(1.5f).MusicZone(8f).Gap(1.5f).Turntable(3.4f, -110f).Gap(1.5f)),
             new("Two ways home", c => c
                 .Pad(12f, 3f).Fork(
                     _ => c.Via(-4f, 0f).Side(-4f).Repeat(4, _ => c.Gap(1.8f).FadingTile(2f, 0.9f)).Hop(1.8f, side: 4f),
@@ -75,7 +75,7 @@ internal static class SpaceWorld
             { Turn = Right, Sight = () => Landmarks.Planet(0xFFE066, 0xFFC98A) },
             new("Twin moons", c => c.PlanetWalk(3.5f, rise: 2f).Repeat(2, _ => c.Gap(1.8f).FadingTile(2f)).Gap(1.8f).PlanetWalk(5f, rise: -2f)),
             new("Meteor storm", c => c
-                .SlidingBlocks(2, 4.6f, 2.6f).Gap(2f).Pad(2.4f).Swingers(3, 1.6f, 2.2f).Gap(2f).Pad(2.4f).Sweeper(7f, 110f, arms: 1).Pad(2.4f).Gap(2.2f))
+                .SlidingBlocks(2, 4.6f, 2.6f).Gap(2f).Pad(2.4f).Swingers(2, 1.6f, 2.5f).Gap(2f).Pad(2.4f).Sweeper(7f, 110f, arms: 1).Pad(2.4f).Gap(2.2f))
             { Turn = Right, Sight = () => Decor.Rock(0x9A96CC) },
             new("Rainbow's end", c => c
                 .Repeat(3, i => c.Hop(1.8f, 0.6f).Stone(Star(i), 2f)).Gap(1.6f).Conveyor(4).Repeat(2, _ => c.Gap(1.4f).FadingTile(2f, 0.9f))

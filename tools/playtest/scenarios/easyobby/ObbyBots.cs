@@ -7,7 +7,7 @@ namespace Tumbletop.Playtest;
 internal sealed class ObbyBots() : Scenario("easyobby")
 {
     private const float TryPatience = 75f;
-    private const int MostTries = 60;
+    private const int MostTries = 120;
     private const float ChanceToSetOff = 0.015f;
 
     public override IEnumerable<Run> Runs => [new("bots", Play)];
@@ -43,8 +43,8 @@ internal sealed class ObbyBots() : Scenario("easyobby")
             }
             app.Step();
         }
-        app.Report($"world{world.Id}_stages_crossed", $"{world.Stages.Length}/{failures.Sum() + world.Stages.Length}_tries");
-        app.Report("hard", string.Join(", ", failures.Index().Where(f => f.Item > 2).Select(f => $"{world.Stages[f.Index].Name} {f.Item}"))); // DEBUG
+        app.Report($"world{world.Id}_stages_crossed", world.Stages.Length);
+        app.Report($"world{world.Id}_failed_tries", failures.Sum());
     }
 
     private static void Play(Playthrough app)

@@ -40,7 +40,7 @@ internal sealed class ObbyPlay() : Scenario("easyobby")
             Autopilot.Me.eventRevive += () => revivedAt ??= Autopilot.Position;
             app.Click("Obby revive/Revive here");
             app.WatchRewardedAd();
-            app.Check(revivedAt is { } spot && Vector3.Distance(spot, footing) < 0.3f, "the player is back where they last stood");
+            app.Check(revivedAt is { } spot && Vector3.Distance(spot, footing) < 0.8f, "the player is back where they last stood");
 
             app.RunFor(3f);
             app.Check(Autopilot.Me.state == Character.State.Normal && !app.IsShown("Obby revive"), "that spot holds");

@@ -8,7 +8,8 @@ namespace Tumbletop.Playtest;
 internal sealed class ObbyRunner(Playthrough app)
 {
     private const float StagePatience = 150f;
-    private const float SecondsToPicture = 2.6f;
+    private const float SecondsToPicture = 4.5f;
+    private const float PortalViewDistance = 8f;
 
     private readonly Autopilot _pilot = new(app) { OnDeath = () => app.Click("Obby revive/Checkpoint") };
 
@@ -44,9 +45,9 @@ internal sealed class ObbyRunner(Playthrough app)
         var (world, record, index) = (World, EasyObby_Static.WorldData, Checkpoint);
         var picture = $"easyobby/{world.Id}-{index + 1:00}";
         var pictureTime = Time.Now + SecondsToPicture;
+        var (portal, hasSeenPortal) = (EasyObby_WorldStatic.GetStage(index).FindInChildren<EasyObby_Portal>(), false);
         _pilot.IsDone = () => record.CheckpointIndex != index;
         app.FrameEnded += TakePicture;
-        var (d0, t0) = (_pilot.Deaths, Time.Now); // DEBUG
         try
         {
             _pilot.Play(StagePatience, () => _pilot.Follow(NearestOnRoute(index))
@@ -57,13 +58,18 @@ internal sealed class ObbyRunner(Playthrough app)
             throw new RunFailedException($"{world.Stages[index].Name}: {failure.Message}");
         }
         app.FrameEnded -= TakePicture;
-        if (_pilot.Deaths - d0 > 1 || Time.Now - t0 > 35) app.Report(world.Stages[index].Name, $"{_pilot.Deaths - d0}d/{Time.Now - t0:0}s"); // DEBUG
         app.Check(record.CheckpointIndex == index + 1, $"{world.Stages[index].Name} led to the next checkpoint");
         if (index + 1 < world.Stages.Length)
             app.DeclineRating();
 
         void TakePicture()
         {
+            if (app.TakesShots && !hasSeenPortal && portal.IsAlive()
+                && Vector3.Distance(portal.Transform.Position, Autopilot.Position) < PortalViewDistance)
+            {
+                hasSeenPortal = true;
+                app.Shot($"{picture}-portal");
+            }
             if (Time.Now < pictureTime)
                 return;
             pictureTime = float.PositiveInfinity;
