@@ -65,7 +65,7 @@ public static class AnalyticsManager
         }
         catch (JsonException error)
         {
-            EngineLog.Error($"The remote configuration was dropped: {error.Path?.TrimStart('$', '.')} has an unfit value.");
+            EngineLog.Warning($"The remote configuration was dropped: {error.Path?.TrimStart('$', '.')} has an unfit value.");
             return;
         }
 
