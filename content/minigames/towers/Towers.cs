@@ -7,6 +7,7 @@ public static class Towers
     [
         new RainbowKeep(),
         new CritterCarnival(),
+        new PlaytimeHeights(),
 
         // The party games and the blocky towers.
     ];
