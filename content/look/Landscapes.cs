@@ -169,6 +169,16 @@ internal static class Landscapes
         Clouds = Hex(0xB08CA0),
     };
 
+    public static Landscape SkyIsland() => new()
+    {
+        Floor = Floor(0xDCECFF, 0xFFFFFF, Pattern.Waves, 14f),
+        Island = BlockIsland(0x6CD858, 0xB48C64),
+        Props = [BlockTree(), Crate(), BlockTree(0xFF9EC8), Crystal(0x7BE4FF), BlockTree(0xFFD860)],
+        Landmarks = [BlockIsland(0x6CD858, 0xB48C64), BlockIsland(0xF4F8FF, 0x9CA2B4)],
+        Skyline = [Terraces(0xF4F8FF, 0x9CA2B4), Terraces(0x6CD858, 0xB48C64)],
+        Floaters = [HotAirBalloon(0x4CB0F8, 0xFFFFFF), Balloon(0xFFD23F), HotAirBalloon(0xFF8AC0, 0xFFF6E4)],
+    };
+
     /// <summary>It fills half the screen, so it goes without the cost of light and shadow.</summary>
     private static Material Floor(int first, int second, Pattern pattern, float scale) =>
         new(Hex(first)) { SecondColor = Hex(second), Pattern = pattern, PatternScale = scale, IsUnlit = true };

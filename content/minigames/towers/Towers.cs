@@ -8,6 +8,7 @@ public static class Towers
         new RainbowKeep(),
         new CritterCarnival(),
         new PlaytimeHeights(),
+        new CloudcubeGames(),
 
         // The party games and the blocky towers.
     ];

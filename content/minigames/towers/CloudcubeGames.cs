@@ -1,0 +1,159 @@
+using Game;
+using Kavrin;
+using static Tumbletop.Content.Models;
+
+namespace Tumbletop.Content;
+
+/// <summary>
+/// The playground games again, harder, on a sky island of blocks: a square way that winds up round a stack of giant
+/// cubes, with a game along each side and a ladder at each corner. The top of the stack is the summit.
+/// </summary>
+internal sealed class CloudcubeGames() : Tower(SceneNames.SquidCraft, "Cloudcube Games", "cloudcube")
+{
+    /// <summary>How far the corners of the way are from the middle, along both axes.</summary>
+    private const float Corner = 16f;
+
+    private const float StackHalf = 5.5f;
+    private const float CubeHeight = 6f;
+    private const float IslandHalf = 26f;
+    private const float IslandDepth = 3f;
+
+    private static readonly Vector2[] s_corners = [new(Corner, -Corner), new(Corner, Corner), new(-Corner, Corner), new(-Corner, -Corner)];
+
+    public override (Vector3 Eye, Vector3 Target) CardView => (new(-46f, 60f, -58f), new(0f, 40f, 0f));
+
+    protected override Theme Theme => Themes.SkyIsland;
+
+    protected override AudioConfig Tune => Tunes.Towers[4];
+
+    protected override (Vector3 Position, float Heading) Start => (new(-Corner, 0f, -Corner - 3f), 90f);
+
+    protected override Vector3[] Flight =>
+    [
+        new(-64f, 6f, -64f), new(-40f, 18f, -42f), new(-2f, 30f, -36f), new(30f, 44f, -24f), new(34f, 60f, 10f),
+        new(8f, 76f, 26f), new(-26f, 26f, -40f),
+    ];
+
+    protected override float GroundRadius => IslandHalf;
+
+    protected override void Lay(Course course)
+    {
+        Action<Course>[] sides =
+            [Steps, RedLight, Rope, Glass, Dance, Blocks, RedLightNarrow, RopeFast, GlassLong, Swings];
+        foreach (var (index, lay) in sides.Index())
+        {
+            var corner = s_corners[index % s_corners.Length];
+            lay(course.Paint(Theme[index]).Aim(corner.X, corner.Y));
+            course.Hop(1.3f, 1.1f).TowerCheckpoint();
+        }
+        course.Paint(null).Aim(0f, 0f).Hop(1.2f, 1f).Disc(2.4f).Hop(1.2f, 1f).Pad(3f).Hop(1.3f, 1.1f).Summit(9f);
+        AddStack(course.Root, course.LastTop.Center.Y);
+    }
+
+    private static void Steps(Course c)
+    {
+        c.Root.Arch(new Vector3(-Corner + 2f, 0f, -Corner - 3f), 6f, "GAMES!", yaw: 90f);
+        c.StandOn(0f).Gap(3f).Stairs(4f, 2f).Pad(3f)
+            .Repeat(3, i => c.Hop(1.3f, 1f, side: i == 1 ? 1f : 0f).Pad(2.4f))
+            .Hop(1.3f, 0.4f).Pad(3f).StandOn(null);
+        CornerClimb(c, 2.4f);
+    }
+
+    /// <summary>A short field, but there is no standing in the middle of it for long.</summary>
+    private static void RedLight(Course c)
+    {
+        c.Hop(1.3f, 1f).DollField(length: 12f, width: 7f);
+        c.Ladder(3.2f, 3f, 2f);
+    }
+
+    private static void Rope(Course c)
+    {
+        c.Hop(1.3f, 1f).JumpRopeBridge(length: 8f, speed: 4f);
+        c.Ladder(3f, 3f, 2f);
+    }
+
+    private static void Glass(Course c)
+    {
+        c.Hop(1.3f, 1f).Pad(3f, 2f).GlassBridge("LRLLRR");
+        CornerClimb(c, 3f);
+    }
+
+    /// <summary>The dance floor, between tiles that fade.</summary>
+    private static void Dance(Course c) => c
+        .Repeat(2, i => c.Hop(1.4f, 1f, side: i == 0 ? 0.8f : -0.8f).FadingTile(2.2f))
+        .Hop(1.3f, 0.8f).MusicZone(7f)
+        .Repeat(2, i => c.Hop(1.4f, 1f, side: i == 0 ? -0.8f : 0.8f).FadingTile(2.2f));
+
+    private static void Blocks(Course c)
+    {
+        c.Hop(1.3f, 1f).SlidingBlocks(2, width: 5f).Hop(1.3f, 1f).KillStrips(count: 1, width: 3f);
+        CornerClimb(c, 2.6f);
+    }
+
+    private static void RedLightNarrow(Course c)
+    {
+        c.Hop(1.3f, 1f).DollField(length: 13f, width: 6f);
+        c.Ladder(3.2f, 3f, 2f);
+    }
+
+    private static void RopeFast(Course c)
+    {
+        c.Hop(1.3f, 1f).JumpRopeBridge(length: 9f, speed: 5f);
+        c.Ladder(3f, 3f, 2f);
+    }
+
+    /// <summary>Seven rows, and no landing between them.</summary>
+    private static void GlassLong(Course c)
+    {
+        c.Hop(1.3f, 1f).Pad(3f, 2f).GlassBridge("RLRRLRL");
+        CornerClimb(c, 3f);
+    }
+
+    private static void Swings(Course c)
+    {
+        c.Hop(1.3f, 1f).Swingers(2).Stairs(3f, 2.5f).Hop(1.4f, 1f).FadingTile(2.2f);
+        CornerClimb(c, 2f);
+    }
+
+    /// <summary>A block with a ladder, just before a corner.</summary>
+    private static void CornerClimb(Course c, float rise) => c.Hop(1.2f, 0.6f).Pad(3f, 2.4f).Ladder(rise, 3f, 2f);
+
+    /// <summary>A floating island of grass on earth: the ground floor, and stepped blocks under it.</summary>
+    protected override void BuildGround(SceneObject ground)
+    {
+        var theme = Themes.SkyIsland;
+        ground.Block(Up(-IslandDepth / 2f), new Vector3(IslandHalf * 2f, IslandDepth, IslandHalf * 2f), theme.Ground);
+        for (var layer = 1; layer <= 4; layer++)
+        {
+            var half = IslandHalf * (1f - layer * 0.2f);
+            var depth = IslandDepth + layer * 4f;
+            ground.Model(Shapes.Box(new Vector3(half * 2f, 4f, half * 2f)), theme.Wall, Up(-depth + 2f - IslandDepth / 2f));
+        }
+
+        for (var i = 0; i < 12; i++)
+        {
+            var along = (i % 3 - 1) * IslandHalf * 0.6f;
+            var (x, z) = (i / 3) switch
+            {
+                0 => (along, -IslandHalf + 2.5f),
+                1 => (IslandHalf - 2.5f, along),
+                2 => (-along, IslandHalf - 2.5f),
+                _ => (-IslandHalf + 2.5f, -along),
+            };
+            ground.Prop(theme.Props[i % theme.Props.Count], new Vector3(x, 0f, z), i * 40f, scale: 1.4f + i % 3 * 0.3f);
+        }
+    }
+
+    /// <summary>The stack of giant cubes that the way winds round, each a colour of the island.</summary>
+    private static void AddStack(SceneObject root, float summit)
+    {
+        var height = summit - PlainPieces.Thickness;
+        var stack = root.Child("Stack");
+        for (var (bottom, cube) = (0f, 0); bottom < height; bottom += CubeHeight, cube++)
+        {
+            var size = MathF.Min(CubeHeight, height - bottom);
+            var paint = cube % 3 == 2 ? Themes.SkyIsland.Wall : Themes.SkyIsland[cube];
+            stack.Block(Up(bottom + size / 2f), new Vector3(StackHalf * 2f, size, StackHalf * 2f), paint, Up(cube % 2 * 8f));
+        }
+    }
+}
