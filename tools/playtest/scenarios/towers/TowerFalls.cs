@@ -19,6 +19,10 @@ internal sealed class TowerFalls() : Scenario("tower-falls")
 
     /// <summary>The tower that is climbed on the outside, so that a step off it falls all the way to the ground.</summary>
     private const int StepOffFrames = 300;
+    private const int FallFrames = 600;
+
+    /// <summary>How high above the ground a faller is a frame or so before landing.</summary>
+    private const float LastMoment = 0.6f;
 
     private static Tower Tower => Towers.All.First(tower => tower.Key == "carnival");
 
@@ -27,6 +31,7 @@ internal sealed class TowerFalls() : Scenario("tower-falls")
         new("accept", Accept),
         new("refuse", Refuse),
         new("ring", LetTheRingRunOut),
+        new("busy", LandWhileAViewLoads),
         new("resume", StandHigh, ResumeHigh),
     ];
 
@@ -98,24 +103,37 @@ internal sealed class TowerFalls() : Scenario("tower-falls")
         app.Shot("tower-falls/resumed");
     }
 
+    /// <summary>
+    /// A landing while another view is on its way up, as an ad break's is, still brings the offer, once that view is up.
+    /// The next long drop brings it again.
+    /// </summary>
+    private static void LandWhileAViewLoads(Playthrough app)
+    {
+        app.Enter(Tower);
+        SkipTo(app, HighCheckpoint);
+        Task<View?>? push = null;
+        StepOff(app, onLast: () => push = ViewHelper.PushAsync(FactoryPrefab.adsBreakPopup));
+        app.RunUntil(() => IsOffering);
+        app.Check(push is { IsCompleted: true, Result: { } } && Time.Scale == 0f, "the offer came up over the other view");
+        app.Shot("tower-falls/over-a-break");
+        push!.Result!.Close();
+
+        app.Click("Go back");
+        app.RunUntil(() => !IsOffering);
+        app.Check(Time.Scale == 1f && Reached == HighCheckpoint);
+        app.RunFor(0.5f);
+        StepOff(app);
+        app.Step(2);
+        app.Check(IsOffering, "the next long drop offers the return again");
+    }
+
     /// <summary>Skips up to a checkpoint, steps off the outside of the tower, and lands. Answers where.</summary>
     private static Vector3 FallFrom(Playthrough app, int checkpoint, bool isOffered = true)
     {
         if (Scenes.Find<TowerOfHell_GUI>() is null)
             app.Enter(Tower);
         SkipTo(app, checkpoint);
-        var height = Autopilot.Position.Y;
-
-        var (controls, outward) = (new Controls(), Autopilot.Position.Flat().Normalized());
-        for (var frame = 0; Me.motor.IsOnStableGround; frame++)
-        {
-            app.Check(frame < StepOffFrames, "the player steps off the edge");
-            controls.Steer(outward);
-            app.Step();
-        }
-        controls.LetGo();
-        app.RunUntil(() => Me.motor.IsOnStableGround, timeout: 10f);
-        var landing = Autopilot.Position;
+        var (height, landing) = StepOff(app);
         app.Step(2);
         app.Check(height - landing.Y > LongDrop == isOffered, $"the drop of {height - landing.Y} is as long as meant");
         app.Check(IsOffering == isOffered && (Time.Scale == 0f) == isOffered, $"the return is offered: {isOffered}");
@@ -125,6 +143,33 @@ internal sealed class TowerFalls() : Scenario("tower-falls")
             app.Shot("tower-falls/offer");
         }
         return landing;
+    }
+
+    /// <summary>Walks straight away from the tower's middle until the player has fallen and landed.</summary>
+    /// <param name="onLast">Done in the last moment before the landing.</param>
+    private static (float Height, Vector3 Landing) StepOff(Playthrough app, Action? onLast = null)
+    {
+        var height = Autopilot.Position.Y;
+        var (controls, outward) = (new Controls(), Autopilot.Position.Flat().Normalized());
+        for (var frame = 0; Me.motor.IsOnStableGround; frame++)
+        {
+            app.Check(frame < StepOffFrames, "the player steps off the edge");
+            controls.Steer(outward);
+            app.Step();
+        }
+        controls.LetGo();
+
+        for (var frame = 0; !Me.motor.IsOnStableGround; frame++)
+        {
+            app.Check(frame < FallFrames, "the player lands");
+            if (onLast is { } last && Physics.Raycast(Autopilot.Position, Vector3.Down, LastMoment, Layers.Ground, out _))
+            {
+                onLast = null;
+                last();
+            }
+            app.Step();
+        }
+        return (height, Autopilot.Position);
     }
 
     private static void SkipTo(Playthrough app, int checkpoint)
