@@ -20,7 +20,7 @@ internal sealed class CloudcubeGames() : Tower(SceneNames.SquidCraft, "Cloudcube
 
     private static readonly Vector2[] s_corners = [new(Corner, -Corner), new(Corner, Corner), new(-Corner, Corner), new(-Corner, -Corner)];
 
-    public override (Vector3 Eye, Vector3 Target) CardView => (new(-46f, 60f, -58f), new(0f, 40f, 0f));
+    public override (Vector3 Eye, Vector3 Target) CardView => (new(-40f, 76f, -56f), new(0f, 50f, 0f));
 
     protected override Theme Theme => Themes.SkyIsland;
 
@@ -28,10 +28,11 @@ internal sealed class CloudcubeGames() : Tower(SceneNames.SquidCraft, "Cloudcube
 
     protected override (Vector3 Position, float Heading) Start => (new(-Corner, 0f, -Corner - 3f), 90f);
 
+    /// <summary>Down from high over the clouds, curving in toward the stack, to the start.</summary>
     protected override Vector3[] Flight =>
     [
-        new(-64f, 6f, -64f), new(-40f, 18f, -42f), new(-2f, 30f, -36f), new(30f, 44f, -24f), new(34f, 60f, 10f),
-        new(8f, 76f, 26f), new(-26f, 26f, -40f),
+        new(-120f, 88f, -110f), new(-96f, 74f, -80f), new(-74f, 58f, -56f), new(-56f, 40f, -38f), new(-42f, 22f, -26f),
+        new(-30f, 8f, -20f),
     ];
 
     protected override float GroundRadius => IslandHalf;
@@ -39,7 +40,7 @@ internal sealed class CloudcubeGames() : Tower(SceneNames.SquidCraft, "Cloudcube
     protected override void Lay(Course course)
     {
         Action<Course>[] sides =
-            [Steps, RedLight, Rope, Glass, Dance, Blocks, RedLightNarrow, RopeFast, GlassLong, Swings];
+            [Steps, RedLight, Rope, Glass, Dance, Blocks, RedLightLonger, RopeFast, GlassLong, Swings];
         foreach (var (index, lay) in sides.Index())
         {
             var corner = s_corners[index % s_corners.Length];
@@ -59,7 +60,7 @@ internal sealed class CloudcubeGames() : Tower(SceneNames.SquidCraft, "Cloudcube
         CornerClimb(c, 2.4f);
     }
 
-    /// <summary>A short field, but there is no standing in the middle of it for long.</summary>
+    /// <summary>A short field, with a ladder straight after its line.</summary>
     private static void RedLight(Course c)
     {
         c.Hop(1.3f, 1f).DollField(length: 12f, width: 7f);
@@ -90,9 +91,9 @@ internal sealed class CloudcubeGames() : Tower(SceneNames.SquidCraft, "Cloudcube
         CornerClimb(c, 2.6f);
     }
 
-    private static void RedLightNarrow(Course c)
+    private static void RedLightLonger(Course c)
     {
-        c.Hop(1.3f, 1f).DollField(length: 13f, width: 6f);
+        c.Hop(1.3f, 1f).DollField(length: 14f, width: 7f);
         c.Ladder(3.2f, 3f, 2f);
     }
 

@@ -21,7 +21,7 @@ internal sealed class CritterCarnival() : Tower(SceneNames.TowerOfHell2, "Critte
 
     private static readonly Material s_band = new(Color.Hex(0xFFD230)) { Glow = 0.5f, Gloss = 0.6f };
 
-    public override (Vector3 Eye, Vector3 Target) CardView => (new(-44f, 52f, -54f), new(0f, 40f, 0f));
+    public override (Vector3 Eye, Vector3 Target) CardView => (new(-40f, 84f, -60f), new(0f, 58f, 0f));
 
     protected override Theme Theme => Themes.Carnival;
 
@@ -29,10 +29,11 @@ internal sealed class CritterCarnival() : Tower(SceneNames.TowerOfHell2, "Critte
 
     protected override (Vector3 Position, float Heading) Start => (new(0f, 0f, -25f), 0f);
 
+    /// <summary>Down from high over the fair, head-on at the pole, to the gate.</summary>
     protected override Vector3[] Flight =>
     [
-        new(-60f, 14f, -70f), new(-34f, 30f, -44f), new(-6f, 46f, -32f), new(22f, 58f, -20f), new(24f, 72f, 6f),
-        new(6f, 80f, 14f), new(0f, 30f, -40f),
+        new(-30f, 95f, -135f), new(-20f, 80f, -100f), new(-10f, 62f, -70f), new(-4f, 44f, -50f), new(0f, 26f, -42f),
+        new(0f, 10f, -38f),
     ];
 
     protected override float GroundRadius => 38f;

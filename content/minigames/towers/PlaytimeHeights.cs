@@ -21,7 +21,7 @@ internal sealed class PlaytimeHeights() : Tower(SceneNames.SquidGame, "Playtime 
     private const float StepHeight = 1.6f;
 
 
-    public override (Vector3 Eye, Vector3 Target) CardView => (new(-40f, 48f, -62f), new(0f, 36f, 0f));
+    public override (Vector3 Eye, Vector3 Target) CardView => (new(40f, 90f, -66f), new(0f, 68f, 0f));
 
     protected override Theme Theme => Themes.Sunset;
 
@@ -29,10 +29,11 @@ internal sealed class PlaytimeHeights() : Tower(SceneNames.SquidGame, "Playtime 
 
     protected override (Vector3 Position, float Heading) Start => (new(-22f, 0f, -Lane), 90f);
 
+    /// <summary>Down from high off the west end of the wall, along the first straight, to its start.</summary>
     protected override Vector3[] Flight =>
     [
-        new(-70f, 12f, -60f), new(-40f, 20f, -36f), new(-8f, 30f, -26f), new(24f, 44f, -24f), new(34f, 58f, 0f),
-        new(14f, 72f, 18f), new(-22f, 30f, -34f),
+        new(-140f, 95f, -34f), new(-110f, 80f, -27f), new(-82f, 62f, -20f), new(-60f, 44f, -15f), new(-44f, 26f, -11f),
+        new(-34f, 9f, -9f),
     ];
 
     protected override void Lay(Course course)
