@@ -14,7 +14,7 @@ public sealed class EasyObbyTests
         var clashes = new List<string>();
         foreach (var world in EasyObby.Worlds)
         {
-            var boxes = new List<Bounds>();
+            var boxes = new List<(string Owner, Bounds Box)>();
             foreach (var (index, design) in world.Stages.Index())
             {
                 var stage = EasyObby_WorldStatic.GetStage(index);
@@ -27,15 +27,15 @@ public sealed class EasyObbyTests
                 }
 
                 var own = stage.FindAllInChildren<MeshRenderer>().Where(piece => piece.SceneObject != stage.SceneObject)
-                    .Select(piece => piece.Mesh!.Bounds.Transformed(piece.Transform.Matrix)).ToList();
-                if (own.Exists(box => boxes.Exists(other => Gap(box, other) < 0f)))
-                    clashes.Add(design.Name);
+                    .Select(piece => (Owner: $"{design.Name}/{piece.Transform.Parent!.SceneObject.Name}", Box: piece.Mesh!.Bounds.Transformed(piece.Transform.Matrix)))
+                    .ToList();
+                clashes.AddRange(from piece in own from other in boxes where Gap(piece.Box, other.Box) < 0f select $"{piece.Owner} meets {other.Owner}");
                 boxes.AddRange(own);
             }
             EasyObby_Static.GoToNextWorld();
             app.RunFor(0.1f);
         }
-        Assert.Empty(clashes);
+        Assert.True(clashes.Count == 0, string.Join("\n", clashes));
 
         static float Gap(Bounds a, Bounds b) =>
             Vector3.Abs(a.Center - b.Center) - a.Extents - b.Extents is var gap ? MathF.Max(gap.Y, MathF.Max(gap.X, gap.Z)) : 0f;
