@@ -21,6 +21,7 @@ public static class Catalogue
         // The colour tiles.
 
         // The course of growing and shrinking.
+        GrowObby.Game,
 
         // The blade arena.
 

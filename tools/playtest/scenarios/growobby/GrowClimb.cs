@@ -1,0 +1,97 @@
+using Game;
+using Kavrin;
+using Tumbletop.Content;
+
+namespace Tumbletop.Playtest;
+
+/// <summary>
+/// The course of growing and shrinking, from its home card: finished by working the slider as its hints say, and not
+/// finished at all at the normal size.
+/// </summary>
+internal sealed class GrowClimb() : Scenario("growobby")
+{
+    private const float StretchPatience = 120f;
+    private const float SecondsToPicture = 2.5f;
+
+    /// <summary>Long enough to cross any stretch at the right sizes a few times over.</summary>
+    private const float TriesAtNormalSize = 25f;
+
+    public override IEnumerable<Run> Runs => [new("course", Finish), new("normal-size", StayNormal)];
+
+    private static int Reached => DataGrowObby.checkpointIndex.value;
+
+    private static GrowObby_Checkpoint[] Checkpoints => GrowObby_StageManager.checkpoints;
+
+    private static void Finish(Playthrough app)
+    {
+        Enter(app);
+        var (pilot, sizes) = (new Autopilot(app), new SizeReflex());
+        pilot.Reflexes.Add(sizes);
+        var (began, seen) = (Time.Now, (Smallest: 1f, Largest: 1f));
+        void Measure() => seen = (MathF.Min(seen.Smallest, Size), MathF.Max(seen.Largest, Size));
+        app.FrameEnded += Measure;
+        foreach (var checkpoint in Checkpoints.Skip(1))
+        {
+            var pictureTime = Time.Now + SecondsToPicture;
+            pilot.IsDone = () =>
+            {
+                if (Time.Now > pictureTime)
+                    (pictureTime, _) = (float.PositiveInfinity, Picture(app, $"growobby/{checkpoint.index:00}"));
+                return Reached >= checkpoint.index;
+            };
+            pilot.Play(StretchPatience);
+            app.Check(Reached == checkpoint.index, $"checkpoint {checkpoint.index + 1} was reached");
+            app.Check(Size == 1f, "a checkpoint brings the size back to normal");
+            Log.Info($"Checkpoint {checkpoint.index + 1}: {Time.Now - began:0} s, {pilot.Deaths} deaths, {sizes.Notches} notches");
+        }
+
+        app.FrameEnded -= Measure;
+        app.RunUntil(() => app.IsShown("Win"), timeout: 5f);
+        app.Check(app.Sees("Progress: 100%") && !app.CanClick("Skip stage"), "the bar is full and the skip has gone");
+        app.Shot("growobby/win");
+        app.Report("seconds", (int)(Time.Now - began));
+        app.Report("deaths", pilot.Deaths);
+        app.Report("notches", sizes.Notches);
+        app.Report("sizes", $"{seen.Smallest:0.0}-{seen.Largest:0.0}");
+        app.Check(seen is { Smallest: < 0.5f, Largest: > 2.5f }, "the course was played small and large");
+
+        app.Click("Win/Continue");
+        app.AwaitHome();
+        app.Check(app.Sees("Complete!"), "the home card shows the course done");
+    }
+
+    /// <summary>Tries each stretch at the size the character starts with, and gets past none.</summary>
+    private static void StayNormal(Playthrough app)
+    {
+        Enter(app);
+        var pilot = new Autopilot(app);
+        var tracker = Scenes.Find<GrowObby_Character>()!;
+        foreach (var from in Checkpoints.SkipLast(1))
+        {
+            tracker.checkpointCurrent = from;
+            tracker.Revive();
+            var giveUp = Time.Now + TriesAtNormalSize;
+            pilot.IsDone = () => tracker.checkpointCurrent!.index > from.index || Time.Now > giveUp;
+            pilot.Play(TriesAtNormalSize * 2f);
+            app.Check(tracker.checkpointCurrent!.index == from.index, $"stretch {from.index + 1} can't be crossed at normal size");
+        }
+        app.Report("normal_size_deaths", pilot.Deaths);
+    }
+
+    private static float Size => Autopilot.Me.scale.scaleCurrent;
+
+    private static void Enter(Playthrough app)
+    {
+        app.Play(GrowObby.Game.Title);
+        app.RunUntil(() => Player.HasInstance && Autopilot.Me.IsActiveAndEnabled && Scenes.Find<GrowObby_GUI>() is not null);
+        app.RunFor(0.6f);
+        app.Check(app.CanClick("Size") && app.CanClick("Skip stage") && app.Sees("Progress: 0%"));
+        app.Shot("growobby/00");
+    }
+
+    private static bool Picture(Playthrough app, string name)
+    {
+        app.Shot(name);
+        return true;
+    }
+}
