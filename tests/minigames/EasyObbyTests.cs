@@ -1,5 +1,6 @@
 using Game;
 using Kavrin;
+using Tandry;
 using Tumbletop.Content;
 using Tumbletop.Platform;
 
@@ -56,6 +57,26 @@ public sealed class EasyObbyTests
         EasyObby_Static.GoToNextWorld();
         app.RunFor(0.5f);
         Assert.Equal([true], revivals);
+    });
+
+    [Fact]
+    public void ADeathThatBringsAnAdBreakStillBringsUpTheReviveView() => Fresh.Launch(app =>
+    {
+        Services.Ads = new AdService(new ScriptedAds());
+        app.Start(Application.Compose());
+        app.RunUntil(() => Scenes.Active.Index == GameConstants.sceneHome);
+        Scenes.Load(SceneNames.EasyObby);
+        app.RunFor(0.5f);
+        app.SkipWallTime(TimeSpan.FromMinutes(10));
+        app.RunUntil(TandryAdsSdk.CheckNeedShowInterstitial, timeout: 40f);
+
+        Player.Instance.character.Kill();
+        app.RunFor(0.5f);
+        Assert.True(app.Sees("Ad break"));
+        app.RunUntil(() => Services.Ads.Showing is { CanClose: true });
+        Services.Ads.Showing!.TryClose();
+        app.RunFor(0.5f);
+        Assert.True(app.CanClick("Obby revive/Checkpoint"));
     });
 
     [Fact]

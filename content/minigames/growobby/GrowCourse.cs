@@ -30,14 +30,14 @@ internal static class GrowCourse
             .Gap(1.2f).GrowPad().Hop(GiantGap, 0f, 2f).Disc(5f).Hop(GiantGap, 0.5f, -2f).Disc(5f).Hop(GiantGap, -0.5f).Disc(5f).Gap(1.8f)),
         (0f, c => c.Gap(1.2f).ShrinkPad().MouseHole(5f).Gap(1.2f).Pad(4f, 3f).MouseHole(5f).Gap(1.2f)),
         (-90f, c => c.Gap(1.2f).GrowPad().Hop(GiantGap).ShrinkPad(6f, 7f, lead: 2.5f).MouseHole().Pad(6f, 4f).Gap(1.2f)),
-        (0f, c => c.Gap(1.2f).ShrinkPad().SlitWall().GrowPad(6f, 6f, lead: 1.5f).Steps(1).Gap(1.5f)),
+        (0f, c => c.Gap(1.2f).ShrinkPad().SlitWall().Pad(6f, 4f).GrowPad().Steps(1).Gap(1.5f)),
         (90f, c => c.Gap(1.2f).GrowPad().Steps(1).Hop(GiantGap).Pad(6f, 5f).ShrinkPad(6f, 6f).MouseHole(5f).Pad(6f, 4f).Gap(1.2f)),
         (0f, c => c
-            .Gap(1.2f).ShrinkPad().SlitWall(slitAt: -1.5f).GrowPad(6f, 6f, lead: 1.5f).Hop(GiantGap, 0f, 1.5f).Disc(5f)
+            .Gap(1.2f).ShrinkPad().SlitWall(slitAt: -1.5f).Pad(6f, 4f).GrowPad().Hop(GiantGap, 0f, 1.5f).Disc(5f)
             .Hop(GiantGap, 0f, -1.5f).Pad(6f, 5f).ShrinkPad(6f, 6f).MouseHole().Pad(6f, 4f).Gap(1.2f)),
         (90f, c => c
             .Gap(1.2f).GrowPad().Hop(GiantGap).Pad(6f, 5f).Steps(1).ShrinkPad(6f, 6f).MouseHole().Pad(6f, 3f)
-            .SlitWall(slitAt: 1.5f).GrowPad(6f, 6f, lead: 1.5f).Hop(GiantGap).Pad(6f, 5f).Gap(1.5f)),
+            .SlitWall(slitAt: 1.5f).Pad(6f, 4f).GrowPad().Hop(GiantGap).Pad(6f, 5f).Gap(1.5f)),
     ];
 
     /// <summary>Lays the course from its first checkpoint at the origin, and gives it with its checkpoints in order.</summary>

@@ -21,8 +21,8 @@ internal static class GrowPieces
     /// <summary>A normal jump rises about 2, and the largest about 4.</summary>
     public const float GiantStep = 3f;
 
-    /// <summary>Higher than the largest jump and the largest body together.</summary>
-    private const float WallHeight = 7.5f;
+    /// <summary>Higher than the largest jump reaches with its feet.</summary>
+    private const float WallHeight = 6f;
 
     /// <summary>How far a wall reaches past the course on each side, too far to jump round.</summary>
     private const float WallOverhang = 3.5f;
@@ -70,7 +70,7 @@ internal static class GrowPieces
 
             // A bright frame at each end, so that the way on can be seen from afar.
             foreach (var z in (ReadOnlySpan<float>)[-1f, 1f])
-                tunnel.Model(HoleFrame(), trim, new Vector3(0f, 0f, z * (length / 2f + 0.05f)), new Vector3(0f, z > 0f ? 180f : 0f, 0f));
+                tunnel.Model(HoleFrame(), trim, new Vector3(0f, 0f, z * (length / 2f + 0.1f)));
             tunnel.Prop(course.Theme.Props[0], new Vector3(-width / 2f, WallHeight, 0f), yaw: 180f, scale: 1.2f);
             tunnel.Prop(course.Theme.Props[2], new Vector3(width / 2f, WallHeight, 0f), yaw: 180f, scale: 1.2f);
             return course;
@@ -103,14 +103,14 @@ internal static class GrowPieces
         }
     }
 
-    /// <summary>A round-topped frame round a hole, facing -z.</summary>
+    /// <summary>A bright frame round a hole, with the hole's bottom middle at the origin.</summary>
     private static Mesh HoleFrame() => Shared(null, mesh =>
     {
-        mesh.Glow = 0.3f;
-        mesh.Torus(Up(HoleHeight - HoleWidth / 2f), HoleWidth / 2f + 0.12f, 0.12f, Color.White, new Vector3(90f, 0f, 0f), arc: 180f);
+        const float Bar = 0.26f;
+        mesh.Glow = 0.35f;
+        mesh.Box(Up(HoleHeight + Bar / 2f), new Vector3(HoleWidth + Bar * 2f, Bar, Bar), Color.White);
         foreach (var x in (ReadOnlySpan<float>)[-1f, 1f])
-            mesh.Box(new Vector3(x * (HoleWidth / 2f + 0.12f), (HoleHeight - HoleWidth / 2f) / 2f, 0f),
-                new Vector3(0.24f, HoleHeight - HoleWidth / 2f, 0.24f), Color.White);
+            mesh.Box(new Vector3(x * (HoleWidth + Bar) / 2f, HoleHeight / 2f, 0f), new Vector3(Bar, HoleHeight, Bar), Color.White);
     });
 
     /// <summary>A fat arrow that points up and faces -z, 1.6 tall round its middle.</summary>

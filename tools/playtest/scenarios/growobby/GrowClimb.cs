@@ -1,5 +1,4 @@
 using Game;
-using Kavrin;
 using Tumbletop.Content;
 
 namespace Tumbletop.Playtest;
@@ -11,7 +10,8 @@ namespace Tumbletop.Playtest;
 internal sealed class GrowClimb() : Scenario("growobby")
 {
     private const float StretchPatience = 120f;
-    private const float SecondsToPicture = 2.5f;
+    /// <summary>An ad break may hold the player on the checkpoint for the first few seconds.</summary>
+    private const float SecondsToPicture = 5f;
 
     /// <summary>Long enough to cross any stretch at the right sizes a few times over.</summary>
     private const float TriesAtNormalSize = 25f;
@@ -27,33 +27,43 @@ internal sealed class GrowClimb() : Scenario("growobby")
         Enter(app);
         var (pilot, sizes) = (new Autopilot(app), new SizeReflex());
         pilot.Reflexes.Add(sizes);
-        var (began, seen) = (Time.Now, (Smallest: 1f, Largest: 1f));
-        void Measure() => seen = (MathF.Min(seen.Smallest, Size), MathF.Max(seen.Largest, Size));
-        app.FrameEnded += Measure;
+        var (began, smallest, largest) = (Time.Now, 1f, 1f);
+        var pictures = new Dictionary<string, float>();
+        void Watch()
+        {
+            (smallest, largest) = (MathF.Min(smallest, Size), MathF.Max(largest, Size));
+            if (Size == FactoryCharacter.scaleMin)
+                pictures.TryAdd("growobby/small", Time.Now + SecondsToPicture / 2f);
+            if (Size == FactoryCharacter.scaleMax)
+                pictures.TryAdd("growobby/large", Time.Now + SecondsToPicture / 2f);
+            foreach (var (name, time) in pictures.Where(picture => picture.Value < Time.Now).ToList())
+            {
+                app.Shot(name);
+                pictures[name] = float.PositiveInfinity;
+            }
+        }
+
+        app.FrameEnded += Watch;
         foreach (var checkpoint in Checkpoints.Skip(1))
         {
-            var pictureTime = Time.Now + SecondsToPicture;
-            pilot.IsDone = () =>
-            {
-                if (Time.Now > pictureTime)
-                    (pictureTime, _) = (float.PositiveInfinity, Picture(app, $"growobby/{checkpoint.index:00}"));
-                return Reached >= checkpoint.index;
-            };
+            pictures[$"growobby/{checkpoint.index:00}"] = Time.Now + SecondsToPicture;
+            pilot.IsDone = () => Reached >= checkpoint.index;
             pilot.Play(StretchPatience);
             app.Check(Reached == checkpoint.index, $"checkpoint {checkpoint.index + 1} was reached");
             app.Check(Size == 1f, "a checkpoint brings the size back to normal");
             Log.Info($"Checkpoint {checkpoint.index + 1}: {Time.Now - began:0} s, {pilot.Deaths} deaths, {sizes.Notches} notches");
         }
+        app.FrameEnded -= Watch;
 
-        app.FrameEnded -= Measure;
         app.RunUntil(() => app.IsShown("Win"), timeout: 5f);
+        app.RunFor(0.8f);
         app.Check(app.Sees("Progress: 100%") && !app.CanClick("Skip stage"), "the bar is full and the skip has gone");
         app.Shot("growobby/win");
         app.Report("seconds", (int)(Time.Now - began));
         app.Report("deaths", pilot.Deaths);
         app.Report("notches", sizes.Notches);
-        app.Report("sizes", $"{seen.Smallest:0.0}-{seen.Largest:0.0}");
-        app.Check(seen is { Smallest: < 0.5f, Largest: > 2.5f }, "the course was played small and large");
+        app.Report("sizes", $"{smallest:0.0}-{largest:0.0}");
+        app.Check(smallest < 0.5f && largest > 2.5f, "the course was played small and large");
 
         app.Click("Win/Continue");
         app.AwaitHome();
@@ -87,11 +97,5 @@ internal sealed class GrowClimb() : Scenario("growobby")
         app.RunFor(0.6f);
         app.Check(app.CanClick("Size") && app.CanClick("Skip stage") && app.Sees("Progress: 0%"));
         app.Shot("growobby/00");
-    }
-
-    private static bool Picture(Playthrough app, string name)
-    {
-        app.Shot(name);
-        return true;
     }
 }
