@@ -72,7 +72,13 @@ public sealed class StartupTests
     {
         app.WriteFile(LocalRemoteValues.FileName, file);
 
-        Assert.Contains(key, app.ExpectError(() => app.StartSdk()));
+        // A dropped load is only a warning, since the defaults serve; the timing that could not be read is an error.
+        if (isDropped)
+            app.StartSdk();
+        var complaint = isDropped
+            ? app.Logged.Single(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("dropped")).Message
+            : app.ExpectError(() => app.StartSdk());
+        Assert.Contains(key, complaint);
         Assert.Equal((isDropped, 60f), (RemoteConfig.CONFIG.ratingEnabled, RemoteConfig.CONFIG.GetTimeStartToShowInterstitial()));
     });
 

@@ -40,8 +40,8 @@ internal static class GrowCourse
             .SlitWall(slitAt: 1.5f).Pad(6f, 4f).GrowPad().Hop(GiantGap).Pad(6f, 5f).Gap(1.5f)),
     ];
 
-    /// <summary>Lays the course from its first checkpoint at the origin, and gives it with its checkpoints in order.</summary>
-    public static (Course Course, GrowObby_Checkpoint[] Checkpoints) Lay(SceneObject root)
+    /// <summary>Lays the course from its first checkpoint at the origin, and gives its checkpoints in order.</summary>
+    public static GrowObby_Checkpoint[] Lay(SceneObject root)
     {
         var course = new Course(root, Theme).GrowCheckpoint();
         foreach (var (turn, lay) in Stretches)
@@ -58,18 +58,18 @@ internal static class GrowCourse
         var checkpoints = root.FindAllInChildren<GrowObby_Checkpoint>(includeInactive: true);
         if (checkpoints.Length != CheckpointCount)
             throw new InvalidOperationException($"The course has {checkpoints.Length} checkpoints, not {CheckpointCount}.");
-        return (course, checkpoints);
+        return checkpoints;
     }
 
+    public static void Surround(SceneObject root, GrowObby_Checkpoint[] checkpoints) =>
+        Scenery.Surround(root, Theme, Parts(checkpoints), Depth);
+
     /// <summary>The room that each stretch takes, for the scenery to keep clear of.</summary>
-    public static Bounds[] Parts(GrowObby_Checkpoint[] checkpoints) =>
+    private static Bounds[] Parts(GrowObby_Checkpoint[] checkpoints) =>
     [
         .. checkpoints.Zip(checkpoints.Skip(1), (from, to) => (A: from.Transform.Position, B: to.Transform.Position))
             .Select(leg => Bounds.FromMinMax(Vector3.Min(leg.A, leg.B) - s_reach, Vector3.Max(leg.A, leg.B) + s_reach)),
     ];
-
-    public static void Surround(SceneObject root, GrowObby_Checkpoint[] checkpoints) =>
-        Scenery.Surround(root, Theme, Parts(checkpoints), Depth);
 
     extension(Course course)
     {

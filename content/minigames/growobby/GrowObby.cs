@@ -23,7 +23,7 @@ public static class GrowObby
     /// <summary>Builds all that can be seen: the course and its scenery. Gives the checkpoints in course order.</summary>
     public static GrowObby_Checkpoint[] BuildLevel(SceneObject root)
     {
-        var (_, checkpoints) = GrowCourse.Lay(root.Child("Course"));
+        var checkpoints = GrowCourse.Lay(root.Child("Course"));
         GrowCourse.Surround(root, checkpoints);
         return checkpoints;
     }
