@@ -17,7 +17,7 @@ internal sealed class GrowObbyAlbum : Album
             ShowsSky = true,
             IsStill = true,
             FieldOfView = 50f,
-            View = (new Vector3(-7f, 4.6f, 4.5f), new Vector3(0.5f, 3.8f, 19f)),
+            View = (new Vector3(-7f, 5.4f, 4f), new Vector3(0.5f, 4.4f, 19f)),
         },
     ];
 }

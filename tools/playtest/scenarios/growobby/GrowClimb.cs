@@ -10,11 +10,15 @@ namespace Tumbletop.Playtest;
 internal sealed class GrowClimb() : Scenario("growobby")
 {
     private const float StretchPatience = 120f;
+
     /// <summary>An ad break may hold the player on the checkpoint for the first few seconds.</summary>
     private const float SecondsToPicture = 5f;
 
     /// <summary>Long enough to cross any stretch at the right sizes a few times over.</summary>
     private const float TriesAtNormalSize = 25f;
+
+    /// <summary>How far from its checkpoint a try must get: off the checkpoint and over the first pads.</summary>
+    private const float LeastTry = 8f;
 
     public override IEnumerable<Run> Runs => [new("course", Finish), new("normal-size", StayNormal)];
 
@@ -22,12 +26,15 @@ internal sealed class GrowClimb() : Scenario("growobby")
 
     private static GrowObby_Checkpoint[] Checkpoints => GrowObby_StageManager.checkpoints;
 
+    private static float Size => Autopilot.Me.scale.scaleCurrent;
+
     private static void Finish(Playthrough app)
     {
         Enter(app);
         var (pilot, sizes) = (new Autopilot(app), new SizeReflex());
         pilot.Reflexes.Add(sizes);
         var (began, smallest, largest) = (Time.Now, 1f, 1f);
+        // Each picture with the time at which it is due; one that has been taken is due never again.
         var pictures = new Dictionary<string, float>();
         void Watch()
         {
@@ -36,7 +43,7 @@ internal sealed class GrowClimb() : Scenario("growobby")
                 pictures.TryAdd("growobby/small", Time.Now + SecondsToPicture / 2f);
             if (Size == FactoryCharacter.scaleMax)
                 pictures.TryAdd("growobby/large", Time.Now + SecondsToPicture / 2f);
-            foreach (var (name, time) in pictures.Where(picture => picture.Value < Time.Now).ToList())
+            foreach (var name in pictures.Where(picture => picture.Value < Time.Now).Select(picture => picture.Key).ToList())
             {
                 app.Shot(name);
                 pictures[name] = float.PositiveInfinity;
@@ -67,6 +74,8 @@ internal sealed class GrowClimb() : Scenario("growobby")
 
         app.Click("Win/Continue");
         app.AwaitHome();
+        app.RunFor(0.6f);
+        app.Shot("growobby/home");
         app.Check(app.Sees("Complete!"), "the home card shows the course done");
     }
 
@@ -80,15 +89,18 @@ internal sealed class GrowClimb() : Scenario("growobby")
         {
             tracker.checkpointCurrent = from;
             tracker.Revive();
-            var giveUp = Time.Now + TriesAtNormalSize;
-            pilot.IsDone = () => tracker.checkpointCurrent!.index > from.index || Time.Now > giveUp;
+            var (giveUp, farthest) = (Time.Now + TriesAtNormalSize, 0f);
+            pilot.IsDone = () =>
+            {
+                farthest = MathF.Max(farthest, Vector3.Distance(from.Transform.Position, Autopilot.Position));
+                return tracker.checkpointCurrent!.index > from.index || Time.Now > giveUp;
+            };
             pilot.Play(TriesAtNormalSize * 2f);
+            app.Check(farthest > LeastTry, $"the autopilot set off from checkpoint {from.index + 1}");
             app.Check(tracker.checkpointCurrent!.index == from.index, $"stretch {from.index + 1} can't be crossed at normal size");
         }
         app.Report("normal_size_deaths", pilot.Deaths);
     }
-
-    private static float Size => Autopilot.Me.scale.scaleCurrent;
 
     private static void Enter(Playthrough app)
     {
