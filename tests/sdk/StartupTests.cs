@@ -72,7 +72,16 @@ public sealed class StartupTests
     {
         app.WriteFile(LocalRemoteValues.FileName, file);
 
-        Assert.Contains(key, app.ExpectError(() => app.StartSdk()));
+        // A dropped load is the owner's slip in a file, and warns; timing that can't be read is an error of its own.
+        if (isDropped)
+        {
+            app.StartSdk();
+            Assert.Contains(app.Logged, entry => entry is { Level: LogLevel.Warning } && entry.Message.Contains(key));
+        }
+        else
+        {
+            Assert.Contains(key, app.ExpectError(() => app.StartSdk()));
+        }
         Assert.Equal((isDropped, 60f), (RemoteConfig.CONFIG.ratingEnabled, RemoteConfig.CONFIG.GetTimeStartToShowInterstitial()));
     });
 
