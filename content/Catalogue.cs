@@ -15,6 +15,7 @@ public static class Catalogue
         EasyObby.Game,
 
         // The slap arena.
+        SlapArena.Game,
 
         // The race.
 
