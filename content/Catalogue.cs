@@ -24,6 +24,7 @@ public static class Catalogue
         // The course of growing and shrinking.
 
         // The blade arena.
+        BladeArena.Game,
 
         // The towers.
         .. Towers.All.Select(tower => tower.Game),

@@ -43,7 +43,7 @@ internal static class ArenaBall
         var ring = root.Child("Danger ring");
         ring.Model(Shapes.Torus(1.1f, 0.09f), new Material(s_hot) { Glow = 1f, IsUnlit = true }, Vector3.Up * 0.08f)
             .Get<MeshRenderer>().CastsShadows = false;
-        var sign = canvas.Plate(s_hot.WithAlpha(0.85f), name: "Ball warning").Sized(760, 92).At(Anchor.Bottom, 0, 300);
+        var sign = canvas.Plate(s_hot.WithAlpha(0.85f), name: "Ball warning").Sized(760, 92).At(Anchor.Top, 0, -170);
         sign.Label($"{Icons.Warning} The ball is coming! Block it! [E]", 44f).Stretched(new Edges(20, 0, 20, 0));
         sign.SceneObject.Add(new UIGroup { BlocksPointer = false });
         root.Add(new BallWarning { _ring = ring, _sign = sign.SceneObject, _calm = s_calm, _hot = s_hot });

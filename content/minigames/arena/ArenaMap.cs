@@ -88,10 +88,10 @@ public abstract class ArenaMap(string key, string title, ModeMap mode)
         floor.Block(center + Vector3.Down * FloorDepth / 2f, size with { Y = FloorDepth }, Theme[paint], new Vector3(0f, yaw, 0f));
 
     /// <summary>A round slab of floor, its top at height 0, with a rim that shows where it ends.</summary>
-    protected void Disc(SceneObject floor, Vector3 center, float radius, int paint)
+    protected void Disc(SceneObject floor, Vector3 center, float radius, Material top, int rim)
     {
-        floor.Drum(center + Vector3.Down * FloorDepth / 2f, radius, FloorDepth, Theme[paint]);
-        floor.Model(Shapes.Torus(radius, 0.22f), Theme.Plain(paint + 1), center + Vector3.Down * 0.12f);
+        floor.Drum(center + Vector3.Down * FloorDepth / 2f, radius, FloorDepth, top);
+        floor.Model(Shapes.Torus(radius, 0.22f), Theme.Plain(rim), center + Vector3.Down * 0.12f);
     }
 
     private Vector3 Spot(float bearing)

@@ -16,9 +16,9 @@ internal static class ArenaViews
     /// <summary>A line of advice low in the middle, clear of the controls and of the chooser.</summary>
     public static AssetRef Tips(string text) => HudParts.View("Arena tips", (_, body) =>
     {
-        var tip = body.Plate(Palette.Ink.WithAlpha(0.45f), name: "Tip").Sized(780, 64).At(Anchor.Bottom, 0, 74);
+        var tip = body.Plate(Palette.Ink.WithAlpha(0.45f), name: "Tip").Sized(700, 60).At(Anchor.Bottom, 0, 74);
         tip.Softness = 30f;
-        tip.Label(text, 32f).Stretched(new Edges(24, 0, 24, 0));
+        tip.Label(text, 30f).Stretched(new Edges(24, 0, 24, 0));
         tip.SceneObject.Add(new UIGroup { BlocksPointer = false });
     });
 

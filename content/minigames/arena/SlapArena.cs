@@ -55,7 +55,8 @@ public static class SlapArena
     }
 
     /// <summary>The match engine, its bot spawner and its result, on one object as the engine needs.</summary>
-    internal static BladeBall_Manager AddMatch(SceneObject root, ArenaViews.Counters counters, AssetRef tips, Transform? start)
+    internal static BladeBall_Manager AddMatch(
+        SceneObject root, ArenaViews.Counters counters, AssetRef tips, Transform? start, Template<AI> bots)
     {
         var match = root.Child("Match");
         var manager = match.Add(new BladeBall_Manager
@@ -71,7 +72,7 @@ public static class SlapArena
             _viewGUI = tips,
             _startPos = start,
         });
-        match.Add(new BladeBall_AI_Manager { _aiPrefab = Bots.Template, _slash = Sfx.Swing, _atkSfx = Sfx.BallHit, _vfxSlash = Effects.SlapStar });
+        match.Add(new BladeBall_AI_Manager { _aiPrefab = bots, _slash = Sfx.Swing, _atkSfx = Sfx.BallHit, _vfxSlash = Effects.SlapStar });
         match.Add(new BladeBall_Result { _viewResultWin = ResultViews.Win });
         return manager;
     }
@@ -93,7 +94,7 @@ public static class SlapArena
         {
             chooseMapUI = ArenaViews.AddChooser(canvas),
             loobyObj = lobby,
-            bladeBallManager = AddMatch(root, counters, tips, start),
+            bladeBallManager = AddMatch(root, counters, tips, start, Bots.Template),
             _aiPrefab = Bots.Template,
             AiStartPosition = spots,
             mapConfigs = Configs,

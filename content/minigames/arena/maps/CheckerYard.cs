@@ -37,7 +37,8 @@ internal sealed class CheckerYard() : ArenaMap("yard", "Checker Yard", ModeMap.B
                     Slab(floor, center, new Vector3(TileSide, 0f, TileSide), (column + row) % 2);
             }
         }
-        Root(floor, Vector3.Zero, HalfSide);
+        // A narrow root, so that the holes look down into the sky.
+        Root(floor, Vector3.Zero, HoleOffset - TileSide / 2f);
     }
 
     private static bool IsHole(float x, float z) =>

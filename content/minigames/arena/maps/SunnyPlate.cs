@@ -19,7 +19,7 @@ internal sealed class SunnyPlate() : ArenaMap("plate", "Sunny Plate", ModeMap.No
 
     protected override void LayFloor(SceneObject floor)
     {
-        Disc(floor, Vector3.Zero, Radius, 0);
+        Disc(floor, Vector3.Zero, Radius, Theme[0], rim: 1);
         floor.Model(Shapes.Cylinder(4f, 0.06f), Theme.Plain(1), Vector3.Up * 0.03f);
         Root(floor, Vector3.Zero, Radius);
     }

@@ -30,7 +30,7 @@ internal sealed class TwinIsles() : ArenaMap("isles", "Twin Isles", ModeMap.Batt
         foreach (var side in (int[])[-1, 1])
         {
             var middle = Vector3.Right * side * IsleOffset;
-            Disc(floor, middle, IsleRadius, side > 0 ? 1 : 0);
+            Disc(floor, middle, IsleRadius, Theme.Ground, rim: side > 0 ? 1 : 2);
             Root(floor, middle, IsleRadius);
             floor.Prop(Theme.Props[side > 0 ? 0 : 1], middle + new Vector3(side * 4.5f, 0f, 4.5f), side * 30f, 1.2f);
         }
