@@ -1,5 +1,5 @@
-using Kavrin;
 using Game;
+using Kavrin;
 using static Tumbletop.Content.Models;
 
 namespace Tumbletop.Content;

@@ -1,5 +1,5 @@
-using Kavrin;
 using Game;
+using Kavrin;
 
 namespace Tumbletop.Content;
 

@@ -63,7 +63,10 @@ internal sealed class BladeBall() : Scenario("bladeball")
         var careful = takesSword;
         var pilot = new ArenaPilot(app, BladeArena.Map.IsFloor)
         {
-            Haste = careful ? 0.95f : 1.3f, UsesDash = careful, IsCareful = careful, IsIdle = !careful,
+            Haste = careful ? 0.95f : 1.3f,
+            UsesDash = careful,
+            IsCareful = careful,
+            IsIdle = !careful,
         };
         var (start, shown, events) = (Time.Now, !careful, server.Events.Count);
         pilot.Fight(() =>

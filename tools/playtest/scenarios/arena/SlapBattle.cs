@@ -1,5 +1,5 @@
-using Kavrin;
 using Game;
+using Kavrin;
 using Tumbletop.Content;
 
 namespace Tumbletop.Playtest;
