@@ -15,6 +15,7 @@ public static class Catalogue
         EasyObby.Game,
 
         // The slap arena.
+        SlapArena.Game,
 
         // The race.
 
@@ -23,6 +24,7 @@ public static class Catalogue
         // The course of growing and shrinking.
 
         // The blade arena.
+        BladeArena.Game,
 
         // The towers.
         .. Towers.All.Select(tower => tower.Game),
