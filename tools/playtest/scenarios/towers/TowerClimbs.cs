@@ -13,7 +13,18 @@ internal sealed class TowerClimbs() : Scenario("towers")
     /// <summary>The height that some bot must gain in one life.</summary>
     private const float LeastBotClimb = 6f;
 
-    public override IEnumerable<Run> Runs => Towers.All.Select(tower => new Run(tower.Key, app => ClimbToSummit(app, tower)));
+    /// <summary>One jump rises about 2.0, so a ledge higher than this above the last needs the second.</summary>
+    private const float OneJumpRise = 2.1f;
+
+    /// <summary>Long enough to take any way round, with some tries at the ledge.</summary>
+    private const float OneJumpTrial = 40f;
+
+    public override IEnumerable<Run> Runs =>
+    [
+        .. Towers.All.Select(tower => new Run(tower.Key, app => ClimbToSummit(app, tower))),
+        .. Towers.All.Where(tower => tower.Game.Scene.Name == SceneNames.DoubleJump)
+            .Select(tower => new Run($"{tower.Key}-one-jump", app => StopsSingleJumps(app, tower))),
+    ];
 
     private static void ClimbToSummit(Playthrough app, Tower tower)
     {
@@ -53,6 +64,34 @@ internal sealed class TowerClimbs() : Scenario("towers")
         app.Shot($"towers/{tower.Key}-summit");
     }
 
+    /// <summary>A climber who never jumps a second time gets to the foot of the first high ledge, and no higher.</summary>
+    private static void StopsSingleJumps(Playthrough app, Tower tower)
+    {
+        app.Enter(tower);
+        var waypoints = AIWaypointManager.Instance.waypoints;
+        var ledge = waypoints.Zip(waypoints.Skip(1))
+            .First(pair => pair.Second.Transform.Position.Y - pair.First.Transform.Position.Y > OneJumpRise);
+        var (foot, top) = (ledge.First.Transform.Position, ledge.Second.Transform.Position);
+
+        var (highest, nearest) = (float.NegativeInfinity, float.PositiveInfinity);
+        app.FrameEnded += () =>
+        {
+            if (!Autopilot.Me.motor.IsOnStableGround)
+                return;
+            highest = MathF.Max(highest, Autopilot.Position.Y);
+            nearest = MathF.Min(nearest, Vector3.Distance(Autopilot.Position, foot));
+        };
+        var pilot = new Autopilot(app);
+        pilot.Reflexes.Add(new GroundedJumps());
+        var until = Time.Now + OneJumpTrial;
+        pilot.IsDone = () => Time.Now > until;
+        pilot.Play(OneJumpTrial * 2f);
+
+        app.Report("one_jump_height", highest);
+        app.Check(nearest < 1.5f, $"the climber got to the foot of the ledge at {foot}, and as near as {nearest}");
+        app.Check(highest < top.Y - 1f && Reached < 0, $"the ledge at {top} stopped a climber who jumps once");
+    }
+
     /// <summary>Keeps track of the most height that a bot has gained on its own feet, between two revivals.</summary>
     private static Func<float> WatchBots(Playthrough app)
     {
@@ -68,5 +107,11 @@ internal sealed class TowerClimbs() : Scenario("towers")
             };
         }
         return () => best;
+    }
+
+    /// <summary>Takes back every jump asked for in the air, so that only one is made at a time.</summary>
+    private sealed class GroundedJumps : IReflex
+    {
+        public void React(Character me, Vector3 goal, ref Intent intent) => intent.Jump &= me.motor.IsOnStableGround;
     }
 }
