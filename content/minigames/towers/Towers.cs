@@ -6,6 +6,7 @@ public static class Towers
     public static IReadOnlyList<Tower> All { get; } =
     [
         new RainbowKeep(),
+        new CrystalShaft(),
         new LeapfrogTree(),
 
         // The party games and the blocky towers.
