@@ -8,6 +8,7 @@ public static class Towers
         new RainbowKeep(),
         new CrystalShaft(),
         new LeapfrogTree(),
+        new JackpotStack(),
 
         // The party games and the blocky towers.
     ];

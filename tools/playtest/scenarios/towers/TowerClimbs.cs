@@ -36,13 +36,14 @@ internal sealed class TowerClimbs() : Scenario("towers")
         app.Check(app.CanClick("Jet pack") && app.CanClick("Spring shoes") && app.CanClick("Settings button"));
 
         var botClimb = WatchBots(app);
+        var lifts = KeepToTheClimb(app);
         var (began, returns) = (Time.Now, 0);
         var pilot = new Autopilot(app);
         pilot.Reflexes.Add(new DetourReflex());
         foreach (var checkpoint in Checkpoints)
         {
             returns += app.Climb(pilot, () => Reached >= checkpoint.index, timeout: 240f);
-            app.Check(Reached == checkpoint.index, $"checkpoint {checkpoint.index + 1} was touched");
+            app.Check(Reached == checkpoint.index, $"checkpoint {checkpoint.index + 1} was touched, not {Reached + 1}");
             Log.Info($"Checkpoint {Reached + 1} at {checkpoint.Transform.Position}: {Time.Now - began:0} s, {returns} returns");
             if (!app.TakesShots)
                 continue;
@@ -58,6 +59,7 @@ internal sealed class TowerClimbs() : Scenario("towers")
         app.Report("seconds", Time.Now - began);
         app.Report("falls", pilot.Falls + returns);
         app.Report("deaths", pilot.Deaths);
+        app.Report("lifts", lifts());
         app.Report("bot_climb", botClimb());
         app.Check(botClimb() >= LeastBotClimb, "the bots climb");
         app.RunFor(0.6f);
@@ -90,6 +92,30 @@ internal sealed class TowerClimbs() : Scenario("towers")
         app.Report("one_jump_height", highest);
         app.Check(nearest < 1.5f, $"the climber got to the foot of the ledge at {foot}, and as near as {nearest}");
         app.Check(highest < top.Y - 1f && Reached < 0, $"the ledge at {top} stopped a climber who jumps once");
+    }
+
+    /// <summary>
+    /// Puts the player back on its last checkpoint whenever a bot's lucky power carries it past the next one, so that every
+    /// stage is climbed. Answers how often that happened.
+    /// </summary>
+    private static Func<int> KeepToTheClimb(Playthrough app)
+    {
+        var (lifts, wasFrozen) = (0, false);
+        app.FrameEnded += () =>
+        {
+            var isThawed = wasFrozen && !Autopilot.Me.isFrozen;
+            wasFrozen = Autopilot.Me.isFrozen;
+            if (!isThawed || Reached + 1 >= Checkpoints.Length || Autopilot.Position.Y < Checkpoints[Reached + 1].Transform.Position.Y + 0.5f)
+                return;
+
+            lifts++;
+            var master = Scenes.Find<TowerOfHell_Master>()!;
+            if (Reached < 0)
+                master.RevivePlayer(Vector3.Zero, Quaternion.Identity);
+            else
+                master.RevivePlayer(Checkpoints[Reached].Transform.Position + Vector3.Up, Checkpoints[Reached].Transform.Rotation);
+        };
+        return () => lifts;
     }
 
     /// <summary>Keeps track of the most height that a bot has gained on its own feet, between two revivals.</summary>
