@@ -21,11 +21,20 @@ internal sealed class CrystalShaft() : Tower(SceneNames.TowerMinecraft, "Crystal
 
     private static readonly Color[] s_gems = [Color.Hex(0x40F0D8), Color.Hex(0xFF78C8), Color.Hex(0xFFD84A), Color.Hex(0x8C7CFF)];
 
+    /// <summary>Stone in a few shades, so that the blocks read one by one; the moss goes on the highest.</summary>
+    private static readonly Color[] s_stones =
+        [Color.Hex(0xC4B4DC), Color.Hex(0xB09ECC), Color.Hex(0xD2C6E4), Color.Hex(0xA890C0), Color.Hex(0xC8A07C)];
+
+    private static readonly Color s_moss = Color.Hex(0x6CD8A4);
+
+    private static readonly Material s_stone =
+        new(Color.White) { Pattern = Pattern.Pixels, SecondColor = Color.Hex(0xE0DCEC), PatternScale = 1.6f, Gloss = 0.05f };
+
     private static readonly Material s_ore = new(Color.White) { Glow = 0.6f, Gloss = 0.8f };
     private static readonly Material s_timber =
         new(Color.Hex(0xC68A4E)) { Pattern = Pattern.Planks, SecondColor = Color.Hex(0xA86E3A), PatternScale = 0.8f };
 
-    public override (Vector3 Eye, Vector3 Target) CardView => (new(-30f, 64f, -62f), new(0f, 40f, 0f));
+    public override (Vector3 Eye, Vector3 Target) CardView => (new(-24f, 66f, -58f), new(0f, 43f, 0f));
 
     protected override Theme Theme => Themes.Mine;
 
@@ -176,10 +185,10 @@ internal sealed class CrystalShaft() : Tower(SceneNames.TowerMinecraft, "Crystal
                             run = -1;
                         }
                         if (isSolid)
-                            AddCell(stone, ore, CellCenter(column, row, across), Hash(side, column, row));
+                            AddCell(stone, ore, CellCenter(column, row, across), Hash(side, column, row), row >= rows - 2);
                     }
                 }
-                wall.Model(stone.Build(), Theme.Wall);
+                wall.Model(stone.Build(), s_stone);
                 wall.Model(ore.Build(), s_ore);
             }
         }
@@ -195,10 +204,10 @@ internal sealed class CrystalShaft() : Tower(SceneNames.TowerMinecraft, "Crystal
     private static Vector3 CellCenter(int column, int row, int across) =>
         new((column - across / 2f + 0.5f) * Block, (row + 0.5f) * Block, Inside + Block / 2f);
 
-    private static void AddCell(MeshBuilder stone, MeshBuilder ore, Vector3 center, int hash)
+    private static void AddCell(MeshBuilder stone, MeshBuilder ore, Vector3 center, int hash, bool isTop)
     {
         var size = new Vector3(Block);
-        if (hash % 11 == 0)
+        if (hash % 11 == 0 && !isTop)
         {
             ore.Box(center, size, Color.Hex(0x8E88A8), bevel: 0.12f);
             var gem = s_gems[hash / 11 % s_gems.Length];
@@ -207,8 +216,7 @@ internal sealed class CrystalShaft() : Tower(SceneNames.TowerMinecraft, "Crystal
             ore.Ellipsoid(center + new Vector3(-0.4f, -0.35f, -Block / 2f), new Vector3(0.3f, 0.36f, 0.24f), gem);
             return;
         }
-        var shade = 0.88f + hash % 5 * 0.03f;
-        stone.Box(center, size, new Color(shade, shade, shade), bevel: 0.12f);
+        stone.Box(center, size, isTop ? s_moss : s_stones[hash / 7 % s_stones.Length], bevel: 0.12f);
     }
 
     private static bool IsHole(int side, int column, int row, int across, int rows, bool isFront)
@@ -220,7 +228,7 @@ internal sealed class CrystalShaft() : Tower(SceneNames.TowerMinecraft, "Crystal
             return column % 2 == 1;
         if (row < 2)
             return false;
-        var chance = isFront ? (fromMiddle < across / 2f - 2f ? 62 : 20) : 14;
+        var chance = isFront ? (fromMiddle < across / 2f - 2f ? 86 : 24) : 14;
         return Hash(side, column, row) % 100 < chance;
     }
 

@@ -18,7 +18,7 @@ internal sealed class JackpotStack() : Tower(SceneNames.LuckyBlock, "Jackpot Sta
 
     private static readonly int[] s_boxColors = [0x9C6CF0, 0xFF78B8, 0x48B8F0, 0x50CC88, 0xFF9C5C];
 
-    public override (Vector3 Eye, Vector3 Target) CardView => (new(8f, 46f, -62f), new(0f, 34f, 0f));
+    public override (Vector3 Eye, Vector3 Target) CardView => (new(32f, 70f, -54f), new(-4f, 43f, -4f));
 
     protected override Theme Theme => Themes.Sunset;
 
@@ -27,7 +27,7 @@ internal sealed class JackpotStack() : Tower(SceneNames.LuckyBlock, "Jackpot Sta
     protected override (Vector3 Position, float Heading) Start => (new(-13f, 0f, -6f), 90f);
 
     protected override Vector3[] Flight =>
-        [new(-44f, 12f, -58f), new(-22f, 14f, -40f), new(0f, 22f, -34f), new(18f, 36f, -30f), new(14f, 54f, -24f), new(0f, 72f, -18f)];
+        [new(10f, 8f, -80f), new(6f, 14f, -52f), new(0f, 24f, -36f), new(-4f, 40f, -30f), new(-6f, 56f, -28f), new(-7f, 72f, -20f)];
 
     protected override void Lay(Course course)
     {

@@ -24,7 +24,7 @@ internal sealed class LeapfrogTree() : Tower(SceneNames.DoubleJump, "Leapfrog Tr
     private static readonly Material s_pads =
         new(Color.Hex(0x58C84A)) { Pattern = Pattern.Dots, SecondColor = Color.Hex(0x8CE070) };
 
-    public override (Vector3 Eye, Vector3 Target) CardView => (new(34f, 52f, -50f), new(0f, 40f, 0f));
+    public override (Vector3 Eye, Vector3 Target) CardView => (new(36f, 70f, -52f), new(0f, 49f, 0f));
 
     protected override Theme Theme => Themes.Jungle;
 
@@ -107,29 +107,43 @@ internal sealed class LeapfrogTree() : Tower(SceneNames.DoubleJump, "Leapfrog Tr
         branch.Model(Decor.Bush(0x3DB050), at: new Vector3(1.2f, 0.4f, -reach / 2f + 0.6f), turn: Up(40f));
     }
 
-    /// <summary>The trunk, its roots and a ring of leaves below the summit, which sits on its top.</summary>
+    /// <summary>The trunk with its roots, vines and shelf fungus, and a crown of leaves round the summit on its top.</summary>
     private static void AddTrunk(SceneObject root, float height)
     {
         var trunk = root.Child("Trunk");
         trunk.Drum(Up(height / 2f), TrunkRadius, height, s_bark);
+        trunk.Model(Bark(height));
+
+        var leaves = new Material(Color.Hex(0x3DB050)) { Pattern = Pattern.Speckles, SecondColor = Color.Hex(0x6CD660) };
+        for (var i = 0; i < 10; i++)
+        {
+            var puff = trunk.Model(Shapes.Sphere(2.7f), leaves, Polar(i * 36f, TrunkRadius + 2.4f, height - 1.4f + i % 2 * 0.9f));
+            puff.Transform.LocalScale = new Vector3(1.25f, 0.75f, 1.25f);
+        }
+        foreach (var (yaw, share) in (ValueTuple<float, float>[])[(30f, 0.35f), (150f, 0.55f), (260f, 0.75f)])
+            trunk.Model(Shapes.Sphere(2.2f), leaves, Polar(yaw, TrunkRadius + 0.6f, height * share)).Transform.LocalScale = new Vector3(1f, 0.6f, 1f);
+    }
+
+    /// <summary>What makes a cylinder a tree: roots, rings of bark, vines that wind up it, and shelves of fungus.</summary>
+    private static Mesh Bark(float height) => Shared(height, mesh =>
+    {
+        var (wood, dark, vine, cap) = (Color.Hex(0xA87448), Color.Hex(0x7C5032), Color.Hex(0x3DB050), Color.Hex(0xFFD6E8));
         for (var i = 0; i < 6; i++)
         {
             var yaw = i * 60f + 15f;
-            trunk.Model(Shapes.Box(new Vector3(1.8f, 2.4f, 4.2f), bevel: 0.6f), s_bark, Polar(yaw, TrunkRadius + 1.2f, 0.9f),
-                new Vector3(-18f, yaw, 0f));
+            mesh.Box(Polar(yaw, TrunkRadius + 1.1f, 0.9f), new Vector3(1.8f, 2.4f, 4.2f), wood, bevel: 0.6f, turn: new Vector3(-18f, yaw, 0f));
         }
-
-        var leaves = new Material(Color.Hex(0x3DB050)) { Pattern = Pattern.Speckles, SecondColor = Color.Hex(0x6CD660) };
-        for (var i = 0; i < 9; i++)
+        for (var y = 7f; y < height - 3f; y += 9f)
+            mesh.Torus(Up(y), TrunkRadius + 0.05f, 0.22f, dark);
+        foreach (var start in (float[])[0f, 180f])
         {
-            var yaw = i * 40f;
-            trunk.Model(Shapes.Sphere(2.6f), leaves, Polar(yaw, TrunkRadius + 1.2f, height - 2.6f - i % 3 * 0.8f))
-                .Transform.LocalScale = new Vector3(1.3f, 0.7f, 1.3f);
+            var points = Enumerable.Range(0, (int)(height / 1.5f))
+                .Select(step => Polar(start + step * 14f, TrunkRadius + 0.12f, step * 1.5f)).ToArray();
+            foreach (var (from, to) in points.Zip(points.Skip(1)))
+                mesh.Capsule(from, to, 0.16f, vine);
         }
-        foreach (var (yaw, height01) in (ValueTuple<float, float>[])[(30f, 0.35f), (150f, 0.55f), (260f, 0.75f)])
-        {
-            var tuft = trunk.Model(Shapes.Sphere(2.2f), leaves, Polar(yaw, TrunkRadius + 0.6f, height * height01));
-            tuft.Transform.LocalScale = new Vector3(1f, 0.6f, 1f);
-        }
-    }
+        for (var i = 0; i < 8; i++)
+            mesh.Ellipsoid(Polar(i * 137f, TrunkRadius + 0.4f, 5f + i * (height - 10f) / 8f), new Vector3(1f, 0.22f, 0.7f), cap,
+                turn: Up(i * 137f + 90f));
+    });
 }
