@@ -26,8 +26,9 @@ internal sealed class JackpotStack() : Tower(SceneNames.LuckyBlock, "Jackpot Sta
 
     protected override (Vector3 Position, float Heading) Start => (new(-13f, 0f, -6f), 90f);
 
+    /// <summary>Down from the sky toward the middle of the stack, which stays ahead all the way.</summary>
     protected override Vector3[] Flight =>
-        [new(10f, 8f, -80f), new(6f, 14f, -52f), new(0f, 24f, -36f), new(-4f, 40f, -30f), new(-6f, 56f, -28f), new(-7f, 72f, -20f)];
+        [new(20f, 90f, -80f), new(16f, 78f, -68f), new(12f, 65f, -56f), new(8f, 52f, -44f), new(4f, 40f, -33f), new(1f, 30f, -24f)];
 
     protected override void Lay(Course course)
     {

@@ -32,8 +32,9 @@ internal sealed class LeapfrogTree() : Tower(SceneNames.DoubleJump, "Leapfrog Tr
 
     protected override (Vector3 Position, float Heading) Start => (new(-6f, 0f, -18f), 90f);
 
+    /// <summary>Down from above the crown, with the whole tree ahead, to the stumps where the climb begins.</summary>
     protected override Vector3[] Flight =>
-        [new(-40f, 10f, -60f), new(-18f, 16f, -40f), new(6f, 28f, -30f), new(24f, 44f, -14f), new(22f, 60f, 12f), new(4f, 74f, 22f)];
+        [new(40f, 92f, -72f), new(32f, 78f, -58f), new(24f, 64f, -44f), new(17f, 50f, -33f), new(11f, 36f, -25f), new(6f, 24f, -19f)];
 
     protected override int BotCount => 6;
 
@@ -52,7 +53,7 @@ internal sealed class LeapfrogTree() : Tower(SceneNames.DoubleJump, "Leapfrog Tr
     /// <summary>Up from the ground over stumps that are each too high for one jump.</summary>
     private static void HighSteps(Course c)
     {
-        c.Root.Arch(new Vector3(-2f, 0f, -18f), 5f, "JUMP TWICE!", yaw: 90f);
+        c.Root.Signpost(new Vector3(-2.6f, 0f, -20.6f), "Jump, then jump again in the air!", yaw: 90f);
         c.StandOn(0f).Gap(1f).Pad(4f)
             .Repeat(3, i => Leap(c, 1.1f, HighStep).Disc(3.4f - i * 0.2f))
             .StandOn(null);
