@@ -43,7 +43,7 @@ internal sealed class TowerClimbs() : Scenario("towers")
         foreach (var checkpoint in Checkpoints)
         {
             returns += app.Climb(pilot, () => Reached >= checkpoint.index, timeout: 240f);
-            app.Check(Reached == checkpoint.index, $"checkpoint {checkpoint.index + 1} was touched, not {Reached + 1}");
+            app.Check(Reached == checkpoint.index, $"checkpoint {checkpoint.index + 1} was touched");
             Log.Info($"Checkpoint {Reached + 1} at {checkpoint.Transform.Position}: {Time.Now - began:0} s, {returns} returns");
             if (!app.TakesShots)
                 continue;
