@@ -15,6 +15,7 @@ public static class Catalogue
         EasyObby.Game,
 
         // The slap arena.
+        SlapArena.Game,
 
         // The race.
 
@@ -24,6 +25,7 @@ public static class Catalogue
         GrowObby.Game,
 
         // The blade arena.
+        BladeArena.Game,
 
         // The towers.
         .. Towers.All.Select(tower => tower.Game),
