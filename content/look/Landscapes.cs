@@ -169,6 +169,16 @@ internal static class Landscapes
         Clouds = Hex(0xB08CA0),
     };
 
+    public static Landscape Schoolyard() => new()
+    {
+        Floor = Floor(0x6CD0A0, 0x9CE8B8, Pattern.Checker, 16f),
+        Island = Island(0x8CDB58, 0xC49A6C),
+        Props = [Tree(0xFF9EC0), Fence(), Parasol(0x3CD6B4), BeachBall(0xFF6FA8), Lamp(), Tree()],
+        Landmarks = [Grove(0x72D254, Tree(0xFF9EC0)), Hills(0x58BE52, 0xA2E666), Grove(0x8CDB58, Tree())],
+        Skyline = [Hills(0x4DB86A, 0x9BE070), Mountains(0x8AA0DC, 0xFFFFFF)],
+        Floaters = [Balloon(0xFF6FA8), Balloon(0x3CD6B4), HotAirBalloon(0xFFD23F, 0xFF6FA8)],
+    };
+
     public static Landscape SkyIsland() => new()
     {
         Floor = Floor(0xDCECFF, 0xFFFFFF, Pattern.Waves, 14f),

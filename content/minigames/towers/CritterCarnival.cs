@@ -1,7 +1,6 @@
 using Game;
 using Kavrin;
 using static Tumbletop.Content.Models;
-using static Tumbletop.Content.TowerPieces;
 
 namespace Tumbletop.Content;
 

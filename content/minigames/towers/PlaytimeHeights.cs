@@ -19,11 +19,12 @@ internal sealed class PlaytimeHeights() : Tower(SceneNames.SquidGame, "Playtime 
     private const float WallLength = 20f;
     private const float WallDepth = 2f;
     private const float StepHeight = 1.6f;
+    private const float SandpitWidth = 6.4f;
 
 
     public override (Vector3 Eye, Vector3 Target) CardView => (new(40f, 90f, -66f), new(0f, 68f, 0f));
 
-    protected override Theme Theme => Themes.Sunset;
+    protected override Theme Theme => Themes.Schoolyard;
 
     protected override AudioConfig Tune => Tunes.Towers[2];
 
@@ -55,10 +56,14 @@ internal sealed class PlaytimeHeights() : Tower(SceneNames.SquidGame, "Playtime 
     private static void Hopscotch(Course c)
     {
         c.Root.Arch(new Vector3(-19f, 0f, -Lane), 6f, "PLAYTIME!", yaw: 90f);
-        // Low pieces stand on the ground, so that nobody on it walks into their undersides.
-        c.StandOn(0f).Gap(4f).Stairs(4f, 1.5f).Pad(4f)
-            .Repeat(4, i => c.Hop(1.3f, 0.7f, side: i % 2 == 0 ? 1.2f : -1.2f).Pad(2.2f))
-            .Hop(1.3f, 0.8f).Pad(4f).StandOn(null);
+        c.StandOn(0f).Gap(4f).Stairs(4f, 1.5f).Pad(4f).StandOn(null);
+        var from = c.Cursor;
+        c.Repeat(4, i => c.Hop(1.3f, 0.7f, side: i % 2 == 0 ? 1.2f : -1.2f).Pad(2.2f)).Hop(1.3f, 0.8f).Pad(4f);
+
+        // A sandpit under the squares: who misses one lands in it, and not in a slot between two of them.
+        var length = Vector3.Distance(from.Flat(), c.Cursor.Flat());
+        var middle = ((from + c.Cursor) / 2f) with { Y = from.Y / 2f };
+        c.Root.Block(middle, new Vector3(SandpitWidth, from.Y, length), Themes.Schoolyard.Ground, Up(c.Heading));
     }
 
     private static void RedLight(Course c) => c.Hop(1.2f, 0.8f).DollField(length: 22f, width: 9f);
@@ -126,7 +131,7 @@ internal sealed class PlaytimeHeights() : Tower(SceneNames.SquidGame, "Playtime 
     {
         var height = summit - PlainPieces.Thickness;
         var wall = root.Child("Wall");
-        wall.Block(Up(height / 2f), new Vector3(WallLength, height, WallDepth), Themes.Sunset.Wall);
+        wall.Block(Up(height / 2f), new Vector3(WallLength, height, WallDepth), Themes.Schoolyard.Wall);
         var steps = (int)(height / StepHeight);
         for (var step = 0; step < steps; step++)
         {
@@ -134,7 +139,7 @@ internal sealed class PlaytimeHeights() : Tower(SceneNames.SquidGame, "Playtime 
             var along = ((step / 6 % 2 == 0 ? step % 6 : 5 - step % 6) - 2.5f) * 3.4f;
             var y = (step + 0.5f) * StepHeight;
             foreach (var face in (float[])[-1f, 1f])
-                wall.Model(Shapes.Box(new Vector3(3.4f, StepHeight, 0.5f)), Themes.Sunset.Plain(step),
+                wall.Model(Shapes.Box(new Vector3(3.4f, StepHeight, 0.5f)), Themes.Schoolyard.Plain(step),
                     new Vector3(along, y, face * (WallDepth / 2f + 0.25f)));
         }
     }

@@ -8,8 +8,9 @@ public static class Towers
         new RainbowKeep(),
         new CritterCarnival(),
         new PlaytimeHeights(),
+        new CrystalShaft(),
         new CloudcubeGames(),
-
-        // The party games and the blocky towers.
+        new LeapfrogTree(),
+        new JackpotStack(),
     ];
 }
