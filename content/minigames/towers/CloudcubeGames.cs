@@ -17,6 +17,16 @@ internal sealed class CloudcubeGames() : Tower(SceneNames.SquidCraft, "Cloudcube
     private const float CubeHeight = 6f;
     private const float IslandHalf = 26f;
     private const float IslandDepth = 3f;
+    private const int UndersideLayers = 4;
+    private const float UndersideHeight = 4f;
+
+    /// <summary>How much narrower each block under the island is, as a share of the island's width.</summary>
+    private const float UndersideStep = 0.2f;
+
+    private const int PropsPerEdge = 3;
+
+    /// <summary>Every other cube of the stack is turned by this much, so that the stack looks piled up by hand.</summary>
+    private const float CubeTwist = 8f;
 
     private static readonly Vector2[] s_corners = [new(Corner, -Corner), new(Corner, Corner), new(-Corner, Corner), new(-Corner, -Corner)];
 
@@ -119,29 +129,29 @@ internal sealed class CloudcubeGames() : Tower(SceneNames.SquidCraft, "Cloudcube
     /// <summary>A block with a ladder, just before a corner.</summary>
     private static void CornerClimb(Course c, float rise) => c.Hop(1.2f, 0.6f).Pad(3f, 2.4f).Ladder(rise, 3f, 2f);
 
-    /// <summary>A floating island of grass on earth: the ground floor, and stepped blocks under it.</summary>
+    /// <summary>A floating island of grass on earth: the ground floor, and blocks of earth that step in under it.</summary>
     protected override void BuildGround(SceneObject ground)
     {
-        var theme = Themes.SkyIsland;
-        ground.Block(Up(-IslandDepth / 2f), new Vector3(IslandHalf * 2f, IslandDepth, IslandHalf * 2f), theme.Ground);
-        for (var layer = 1; layer <= 4; layer++)
+        ground.Block(Up(-IslandDepth / 2f), new Vector3(IslandHalf * 2f, IslandDepth, IslandHalf * 2f), Theme.Ground);
+        for (var layer = 1; layer <= UndersideLayers; layer++)
         {
-            var half = IslandHalf * (1f - layer * 0.2f);
-            var depth = IslandDepth + layer * 4f;
-            ground.Model(Shapes.Box(new Vector3(half * 2f, 4f, half * 2f)), theme.Wall, Up(-depth + 2f - IslandDepth / 2f));
+            var side = IslandHalf * 2f * (1f - layer * UndersideStep);
+            var middle = -IslandDepth - (layer - 0.5f) * UndersideHeight;
+            ground.Model(Shapes.Box(new Vector3(side, UndersideHeight, side)), Theme.Wall, Up(middle));
         }
 
-        for (var i = 0; i < 12; i++)
+        // Along each edge in turn, a few props of the island's, each turned and sized a little otherwise.
+        for (var i = 0; i < 4 * PropsPerEdge; i++)
         {
-            var along = (i % 3 - 1) * IslandHalf * 0.6f;
-            var (x, z) = (i / 3) switch
+            var (along, edge) = ((i % PropsPerEdge - 1) * IslandHalf * 0.6f, IslandHalf - 2.5f);
+            var (x, z) = (i / PropsPerEdge) switch
             {
-                0 => (along, -IslandHalf + 2.5f),
-                1 => (IslandHalf - 2.5f, along),
-                2 => (-along, IslandHalf - 2.5f),
-                _ => (-IslandHalf + 2.5f, -along),
+                0 => (along, -edge),
+                1 => (edge, along),
+                2 => (-along, edge),
+                _ => (-edge, -along),
             };
-            ground.Prop(theme.Props[i % theme.Props.Count], new Vector3(x, 0f, z), i * 40f, scale: 1.4f + i % 3 * 0.3f);
+            ground.Prop(Theme.Props[i % Theme.Props.Count], new Vector3(x, 0f, z), i * 40f, scale: 1.4f + i % 3 * 0.3f);
         }
     }
 
@@ -154,7 +164,7 @@ internal sealed class CloudcubeGames() : Tower(SceneNames.SquidCraft, "Cloudcube
         {
             var size = MathF.Min(CubeHeight, height - bottom);
             var paint = cube % 3 == 2 ? Themes.SkyIsland.Wall : Themes.SkyIsland[cube];
-            stack.Block(Up(bottom + size / 2f), new Vector3(StackHalf * 2f, size, StackHalf * 2f), paint, Up(cube % 2 * 8f));
+            stack.Block(Up(bottom + size / 2f), new Vector3(StackHalf * 2f, size, StackHalf * 2f), paint, Up(cube % 2 * CubeTwist));
         }
     }
 }

@@ -19,6 +19,9 @@ internal sealed class PlaytimeHeights() : Tower(SceneNames.SquidGame, "Playtime 
     private const float WallLength = 20f;
     private const float WallDepth = 2f;
     private const float StepHeight = 1.6f;
+    private const float StepWidth = 3.4f;
+    private const float StepDepth = 0.5f;
+    private const int FlightSteps = 6;
     private const float SandpitWidth = 6.4f;
 
 
@@ -135,12 +138,13 @@ internal sealed class PlaytimeHeights() : Tower(SceneNames.SquidGame, "Playtime 
         var steps = (int)(height / StepHeight);
         for (var step = 0; step < steps; step++)
         {
-            // The stairs run up and down the wall in turn, as on a painted playground wall.
-            var along = ((step / 6 % 2 == 0 ? step % 6 : 5 - step % 6) - 2.5f) * 3.4f;
+            // The flights go left and right in turn, as on a painted playground wall.
+            var (flight, onFlight) = Math.DivRem(step, FlightSteps);
+            var along = ((flight % 2 == 0 ? onFlight : FlightSteps - 1 - onFlight) - (FlightSteps - 1) / 2f) * StepWidth;
             var y = (step + 0.5f) * StepHeight;
             foreach (var face in (float[])[-1f, 1f])
-                wall.Model(Shapes.Box(new Vector3(3.4f, StepHeight, 0.5f)), Themes.Schoolyard.Plain(step),
-                    new Vector3(along, y, face * (WallDepth / 2f + 0.25f)));
+                wall.Model(Shapes.Box(new Vector3(StepWidth, StepHeight, StepDepth)), Themes.Schoolyard.Plain(step),
+                    new Vector3(along, y, face * (WallDepth + StepDepth) / 2f));
         }
     }
 }
