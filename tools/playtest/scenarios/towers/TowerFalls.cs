@@ -17,13 +17,14 @@ internal sealed class TowerFalls() : Scenario("tower-falls")
     /// <summary>The checkpoint that is fallen from: the third, high enough for the offer. The first is too low.</summary>
     private const int HighCheckpoint = 2;
 
-    /// <summary>The tower that is climbed on the outside, so that a step off it falls all the way to the ground.</summary>
+    /// <summary>The most frames that walking off an edge, and then falling, may take.</summary>
     private const int StepOffFrames = 300;
     private const int FallFrames = 600;
 
     /// <summary>How high above the ground a faller is a frame or so before landing.</summary>
     private const float LastMoment = 0.6f;
 
+    /// <summary>The tower that is climbed on the outside, so that a step off it falls all the way to the ground.</summary>
     private static Tower Tower => Towers.All.First(tower => tower.Key == "carnival");
 
     public override IEnumerable<Run> Runs =>
