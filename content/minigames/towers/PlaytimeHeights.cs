@@ -44,15 +44,16 @@ internal sealed class PlaytimeHeights() : Tower(SceneNames.SquidGame, "Playtime 
     {
         Action<Course>[] straights =
             [Hopscotch, RedLight, Skipping, Glass, Chairs, RedLightAgain, DoubleDutch, GlassAgain, Disco, Homeward];
+        var side = 1f;
         foreach (var (index, lay) in straights.Index())
         {
             // The straights go east on the near side of the wall and west on the far side.
-            var side = index % 2 == 0 ? 1f : -1f;
+            side = index % 2 == 0 ? 1f : -1f;
             course.Paint(Theme[index]);
             lay(course.Aim(side * Bend, -side * Lane));
             Climb(course, side, index);
         }
-        ReachSummit(course.Paint(null), straights.Length % 2 == 1 ? 1f : -1f);
+        ReachSummit(course.Paint(null), side);
         AddWall(course.Root, course.LastTop.Center.Y);
     }
 
@@ -119,7 +120,7 @@ internal sealed class PlaytimeHeights() : Tower(SceneNames.SquidGame, "Playtime 
         c.Aim(side * (Bend - 2f), side * Lane).Hop(1.3f, 0.8f).Pad(3f);
     }
 
-    /// <summary>Along the top straight to the middle, and up onto the top of the wall.</summary>
+    /// <summary>From the last bend along the top straight to the middle, and up onto the top of the wall.</summary>
     private static void ReachSummit(Course c, float side)
     {
         c.Aim(side * 6f, side * Lane).Hop(1.2f, 1f).Disc(2.4f).Hop(1.3f, 1f).Disc(2.4f);
