@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Game;
 using Kavrin;
 using Tumbletop.Content;
@@ -115,6 +116,8 @@ internal sealed class Shell() : Scenario("shell")
             IsMostPlayed = true,
         };
         var others = Enumerable.Range(1, 13).Select(i => yard with { Title = $"Yard {i}", IsMostPlayed = i == 1 });
+        using var server = new LoopbackLogServer();
+        server.Serve(app);
         app.GoToHome(freeAds: false, [.. others, yard]);
         DataBladeBall.levelIndex = 1;
         SceneLoaderHelper.Reload();
@@ -153,6 +156,12 @@ internal sealed class Shell() : Scenario("shell")
             view.Close();
             app.RunUntil(() => !view.IsAlive());
         }
+
+        app.AwaitReal(() => TandryLog.Instance is { HasSession: true, PendingCount: 0 });
+        var results = server.Events.Where(logged => logged["eventName"]?.StartsWith("slapbattle_") == true).ToArray();
+        app.Check(
+            results.Length == 2 && results.All(logged => logged["eventName"] == "slapbattle_win" && logged["map"] == Yard),
+            "the arena's view reports both of its endings as shown");
     }
 
     private static void ShowHeadsUp(Playthrough app)
@@ -197,6 +206,8 @@ internal sealed class Shell() : Scenario("shell")
         foreach (var (page, words) in readings)
         {
             app.Click($"Rows/{page}");
+            if (page == "Performance Monitor")
+                AwaitFrameRate(app);
             app.Check(app.Sees(words), $"{page} shows {words}");
             if (page is "Performance Monitor" or "Log Console" or "Graphics")
                 app.Shot($"shell-debug-{page.Split(' ')[0].ToLowerInvariant()}");
@@ -204,6 +215,15 @@ internal sealed class Shell() : Scenario("shell")
         }
         app.Press(Key.F1);
         app.Check(!app.IsShown("Debug menu") && ViewContainer.Instance.views.Count == 0);
+    }
+
+    /// <summary>The monitor measures a real second at a time, which a run without a window may not have taken yet.</summary>
+    private static void AwaitFrameRate(Playthrough app)
+    {
+        var start = Stopwatch.GetTimestamp();
+        app.AwaitReal(() => Stopwatch.GetElapsedTime(start).TotalSeconds > 1.2);
+        app.RunFor(0.3f);
+        app.Check(!app.Sees("0.0 ms"), "the monitor shows the frames that it measured");
     }
 
     private static void BuildYard(SceneObject root)
