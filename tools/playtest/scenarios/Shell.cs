@@ -98,12 +98,11 @@ internal sealed class Shell() : Scenario("shell")
         Answer(app, "rating", Key.Enter);
         app.Check(DataMaster.ratingDone);
 
-        foreach (var (name, view) in new[] { ("no-internet", Notices.NoInternet), ("break", Notices.AdBreak) })
-        {
-            var notice = Open<View>(app, view);
-            app.Shot($"shell-{name}");
-            notice.Close();
-        }
+        Open<View>(app, Notices.NoInternet);
+        Answer(app, "no-internet", Key.Enter);
+        var adBreak = Open<View>(app, Notices.AdBreak);
+        app.Shot("shell-break");
+        adBreak.Close();
     }
 
     /// <summary>The win view as the arena shows it, over a match that is only its numbers.</summary>
@@ -188,6 +187,8 @@ internal sealed class Shell() : Scenario("shell")
         app.Host = app.Host with { IsDeveloper = true };
         app.GoToHome(freeAds: false);
         app.Press(Key.F1);
+        app.RunFor(0.3f);
+        app.Shot("shell-debug-menu");
         app.Click("Ads");
         app.Click("Banner Enabled");
         app.RunFor(0.3f);
