@@ -1,4 +1,7 @@
+using System.Reflection;
 using Game;
+using Kavrin;
+using Tumbletop.Content;
 
 namespace Tumbletop.Tests;
 
@@ -35,4 +38,78 @@ public sealed class SavedRecordTests
             },
             folder.Path);
     }
+
+    [Fact]
+    public void AFirstStartOwnsOnlyTheStartingThingsAndEveryRunBeginsWithThePlainSlap()
+    {
+        using var folder = new TempFolder();
+        Fresh.Launch(
+            app =>
+            {
+                app.StartShell(Worlds());
+                Assert.Equal(
+                    (true, false, ItemType.SlapNormal),
+                    (DataItem.Get(ItemType.SpringFist), DataItem.Get(ItemType.FlyCarpet), DataItem.itemEquip));
+                Assert.True(DataItem.datas.ContainsKey(ItemType.SpringFist));
+                Assert.Equal(FactoryCharacter.skins[0].Name, DataCharacterSkin.current);
+                Assert.Equal([true, false], FactoryCharacter.skins[..2].Select(skin => skin.data.isUnlocked));
+
+                var file = Path.Combine(App.DataDirectory, "Kavrin", typeof(DataEasyObby).FullName!);
+                Assert.False(File.Exists(file));
+                Assert.True(DataEasyObby.GetWorld(0).IsUnlocked && File.Exists(file));
+                DataItem.itemEquip = ItemType.SpringFist;
+                FrameLoop.Quit();
+            },
+            folder.Path);
+        Fresh.Launch(
+            app =>
+            {
+                app.StartShell(Worlds());
+                Assert.Equal(ItemType.SlapNormal, DataItem.itemEquip);
+            },
+            folder.Path);
+    }
+
+    [Theory]
+    [InlineData(12, 10, 2)]
+    [InlineData(10, 10, 0)]
+    public void AnOlderFilesBestCheckpointIsSharedOutOverTheWorldsOnce(int best, int first, int second)
+    {
+        using var folder = new TempFolder();
+        Fresh.Launch(
+            app =>
+            {
+                app.StartShell(Worlds());
+                OldBest().SetValue(DataEasyObby.instance, new KValue<int>(best));
+                FrameLoop.Quit();
+            },
+            folder.Path);
+        Fresh.Launch(
+            app =>
+            {
+                app.StartShell(Worlds());
+                var worlds = FactoryEasyObby.WorldConfigs.Select(world => (world.Data.IsUnlocked, world.Data.CheckpointIndex));
+                Assert.Equal([(true, first), (true, second), (false, 0)], worlds);
+                Assert.Null(OldBest().GetValue(DataEasyObby.instance));
+            },
+            folder.Path);
+    }
+
+    /// <summary>The single best checkpoint of older files, which only a file can still hold.</summary>
+    private static FieldInfo OldBest() =>
+        typeof(DataEasyObby).GetField("_checkpointIndexBest", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
+    /// <summary>Three worlds of ten stages.</summary>
+    private static Asset Worlds() => Asset.Of(() => new FactoryEasyObby
+    {
+        _reviveView = null!,
+        _worldConfigs = [.. Enumerable.Range(0, 3).Select(id => new EasyObby_WorldConfig
+        {
+            _id = id,
+            _title = $"World {id}",
+            _stagePrefabs = new AssetRef[10],
+            _checkpointPrefab = null!,
+            _skybox = null!,
+        })],
+    });
 }
