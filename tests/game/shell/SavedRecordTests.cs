@@ -22,6 +22,8 @@ public sealed class SavedRecordTests
                 DataGrowObby.checkpointIndex.value = DataTowerOfHell.checkpointIndex.value = index;
                 DataSettings.musicVolume.value = volume;
                 DataCharacterSkin.current = "a skin of another version";
+                DataTowerOfHell.playerPositionSlap = new Vector3(index);
+                DataTowerOfHell.playerRotationSlap = isSound ? Quaternion.Identity : new Quaternion(new Vector3(volume), volume);
                 FrameLoop.Quit();
             },
             folder.Path);
@@ -35,6 +37,8 @@ public sealed class SavedRecordTests
                 Assert.Equal(checkpoint, DataTowerOfHell.checkpointIndex.value);
                 Assert.Equal(isSound ? volume : 1f, DataSettings.musicVolume.value);
                 Assert.Same(FactoryCharacter.skins[0], FactoryCharacter.GetSkinCurrent());
+                var pose = isSound ? (new Vector3(index), Quaternion.Identity) : default;
+                Assert.Equal(pose, (DataTowerOfHell.playerPositionSlap, DataTowerOfHell.playerRotationSlap));
             },
             folder.Path);
     }
