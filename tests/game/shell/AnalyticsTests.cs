@@ -1,5 +1,4 @@
 using Game;
-using Tandry;
 
 namespace Tumbletop.Tests;
 
