@@ -42,12 +42,13 @@ public sealed class ResultWin : Component
         _leaderboard.SceneObject.IsActive = true;
         _imgCharacter.SceneObject.IsActive = false;
 
-        // Sent after a loss as well: the arena ends every match on this view, and the lose event is the lose view's.
-        LogHelper.SlapBattle_Win(arena.mapConfig);
-        arena.bladeBallManager.HideUI();
-
         var rank = arena.bladeBallManager.enem.Count + 1;
         var isWin = rank <= LastWinningRank;
+        if (isWin)
+            LogHelper.SlapBattle_Win(arena.mapConfig);
+        else
+            LogHelper.SlapBattle_Lose(arena.mapConfig);
+        arena.bladeBallManager.HideUI();
 
         _leaderboard.Construct(rank, isWin);
         (_imgWin.IsActive, _imgLose.IsActive) = (isWin, !isWin);

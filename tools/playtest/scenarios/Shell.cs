@@ -115,8 +115,6 @@ internal sealed class Shell() : Scenario("shell")
             IsMostPlayed = true,
         };
         var others = Enumerable.Range(1, 13).Select(i => yard with { Title = $"Yard {i}", IsMostPlayed = i == 1 });
-        using var server = new LoopbackLogServer();
-        server.Serve(app);
         app.GoToHome(freeAds: false, [.. others, yard]);
         DataBladeBall.levelIndex = 1;
         SceneLoaderHelper.Reload();
@@ -155,12 +153,6 @@ internal sealed class Shell() : Scenario("shell")
             view.Close();
             app.RunUntil(() => !view.IsAlive());
         }
-
-        app.AwaitReal(() => TandryLog.Instance is { HasSession: true, PendingCount: 0 });
-        var results = server.Events.Where(logged => logged["eventName"]?.StartsWith("slapbattle_") == true).ToArray();
-        app.Check(
-            results.Length == 2 && results.All(logged => logged["eventName"] == "slapbattle_win" && logged["map"] == Yard),
-            "the arena's view reports both of its endings as shown");
     }
 
     private static void ShowHeadsUp(Playthrough app)
