@@ -49,6 +49,43 @@ public sealed class NoticeTests
         Assert.Empty(answers);
     });
 
+    [Fact]
+    public void AtAStandstillTheBannerWaitsAndTheToastPlaysOn() => Fresh.Launch(app =>
+    {
+        app.StartShell();
+        var banner = new Template("Screen", root => root.Canvas().Banner(hold: 1f)).Instantiate().FindInChildren<Announcement>()!;
+        Time.Scale = 0f;
+        banner.PushMessageScale("Banner");
+        UINotificationText.Push("First");
+        app.RunFor(1f);
+        UINotificationText.Push("Toast");
+        app.RunFor(2.6f);
+        Assert.Equal((true, false, false), (app.Sees("Banner"), app.Sees("First"), app.Sees("Toast")));
+        Assert.Single(ViewContainer.Instance.FindAllInChildren<UINotificationText>(includeInactive: true));
+
+        Time.Scale = 1f;
+        app.RunFor(1.8f);
+        Assert.False(app.Sees("Banner"));
+    });
+
+    [Fact]
+    public void TheCountdownTakesThreeAndAHalfSecondsOfGameTimeEvenWhenItsWidgetIsGone() => Fresh.Engine(app =>
+    {
+        var screen = new Template("Screen", root => root.Canvas().Countdown()).Instantiate();
+        var countdown = screen.FindInChildren<Announcement_Coundown>(includeInactive: true)!.Countdown();
+        app.RunFor(1.5f);
+        Assert.True(app.Sees("2"));
+
+        screen.Destroy();
+        Time.Scale = 0f;
+        app.RunFor(5f);
+        Time.Scale = 1f;
+        app.RunFor(1.9f);
+        Assert.False(countdown.IsCompleted);
+        app.RunFor(0.2f);
+        Assert.True(countdown.IsCompleted);
+    });
+
     [Theory]
     [InlineData(nameof(Announcement.PushMesseage))]
     [InlineData(nameof(Announcement.PushMessageScale))]
