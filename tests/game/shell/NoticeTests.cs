@@ -58,6 +58,7 @@ public sealed class NoticeTests
         banner.PushMessageScale("Banner");
         UINotificationText.Push("First");
         app.RunFor(1f);
+        Assert.True(app.Sees("First"));
         UINotificationText.Push("Toast");
         app.RunFor(2.6f);
         Assert.Equal((true, false, false), (app.Sees("Banner"), app.Sees("First"), app.Sees("Toast")));
