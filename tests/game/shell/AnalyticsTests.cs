@@ -1,4 +1,5 @@
 using Game;
+using Tandry;
 
 namespace Tumbletop.Tests;
 
@@ -50,6 +51,29 @@ public sealed class AnalyticsTests
 
         // Requests go out side by side once there is a session, so they may arrive in any order.
         Assert.Equal(expected.Order(), server.Events.Where(logged => logged.Kind == "log_evt").Select(Describe).Order());
+    });
+
+    [Fact]
+    public void AnInterstitialGoesOutUnderItsPlacementWithTheKindOfMiniGameBeingPlayed() => Fresh.Launch(app =>
+    {
+        using var server = new LoopbackLogServer();
+        server.Serve(app);
+        app.StartShell();
+        app.SkipWallTime(TimeSpan.FromMinutes(10));
+        app.RunUntil(TandryAdsSdk.CheckNeedShowInterstitial, timeout: 40f);
+        AdsHelper.ShowInterstitial(AdsPlacement.TowerOfHell_Booster_Jetpack);
+        app.CloseAd();
+
+        MiniGameStatic.current = FactoryMiniGame.Configs.Single(config => config.Type == MiniGameType.ColorBlock);
+        app.RunUntil(TandryAdsSdk.CheckNeedShowInterstitial, timeout: 60f);
+        AdsHelper.ShowInterstitial(AdsPlacement.ColorBlock_Win_Home);
+        app.CloseAd();
+
+        app.AwaitReal(() => TandryLog.Instance is { HasSession: true, PendingCount: 0 });
+        var shown = server.Events.Where(logged => logged.Kind == "log_ads" && logged["state"] == "SHOW");
+        Assert.Equal(
+            ["colorblock_win_home ColorBlock", "towerofhell_booster_jetpack home"],
+            shown.Select(logged => $"{logged["placement"]} {logged["minigame_title"]}").Order());
     });
 
     private static string Describe(LoggedEvent logged)

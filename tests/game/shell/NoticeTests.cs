@@ -1,5 +1,6 @@
 using Game;
 using Kavrin;
+using Tandry;
 using Tumbletop.Content;
 using Tumbletop.Platform;
 
@@ -22,6 +23,19 @@ public sealed class NoticeTests
         app.RunUntil(() => Services.Ads.HasScreen, timeout: 1f);
         Assert.NotNull(Assert.Single(ViewContainer.Instance.views).Find<ResultRevive>());
     });
+
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, true)]
+    public void WithoutItsViewAnAdBreakIsAnInterstitialAtOnceOrNothing(bool showAdsBreak, bool adsBreakEnable, bool hasAd) =>
+        Fresh.Launch(app =>
+        {
+            app.StartShellWithAdDue();
+            RemoteConfig.CONFIG = new RemoteConfig { showAdsBreak = showAdsBreak, adsBreakEnable = adsBreakEnable };
+            AdsHelper.ShowInterstitialBreak(AdsPlacement.Gameplay);
+            app.Step(3);
+            Assert.Equal((0, hasAd), (ViewContainer.Instance.views.Count, Services.Ads.HasScreen));
+        });
 
     [Fact]
     public void AnAdBreakEndsWithItsScene() => Fresh.Launch(app =>
