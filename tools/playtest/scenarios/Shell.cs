@@ -74,6 +74,11 @@ internal sealed class Shell() : Scenario("shell")
         app.RunUntil(() => Scenes.Active == yard.Scene && !SceneLoaderHelper.IsLoading);
 
         ShowHeadsUp(app);
+        var adBreak = Open<View>(app, Notices.AdBreak);
+        app.Shot("shell-break");
+        app.Check(app.CanClick("Jump") && app.CanClick("Settings button"), "the controls stay in reach during an ad break");
+        adBreak.Close();
+
         List<bool> answers = [];
         foreach (var key in (Key[])[Key.Enter, Key.Escape])
         {
@@ -100,9 +105,6 @@ internal sealed class Shell() : Scenario("shell")
 
         Open<View>(app, Notices.NoInternet);
         Answer(app, "no-internet", Key.Enter);
-        var adBreak = Open<View>(app, Notices.AdBreak);
-        app.Shot("shell-break");
-        adBreak.Close();
     }
 
     /// <summary>The win view as the arena shows it, over a match that is only its numbers.</summary>
