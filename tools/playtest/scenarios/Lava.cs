@@ -1,6 +1,7 @@
 using Game;
 using Kavrin;
 using Tumbletop.Content;
+using Tumbletop.Platform;
 
 namespace Tumbletop.Playtest;
 
@@ -8,6 +9,7 @@ namespace Tumbletop.Playtest;
 internal sealed class Lava() : Scenario("lava")
 {
     private const float RoundTimeout = 70f;
+    private const int MostKnocks = 5;
 
     public override IEnumerable<Run> Runs =>
         [new("first-ways", app => WinAll(app, way: 0)), new("second-ways", app => WinAll(app, way: 1)), new("deaths", Deaths)];
@@ -56,9 +58,7 @@ internal sealed class Lava() : Scenario("lava")
 
         var height = Burn(app);
         AwaitLog(app);
-        app.Click("Revive");
-        app.WatchRewardedAd();
-        app.RunUntil(() => Autopilot.Me.state == Character.State.Normal);
+        Revive(app);
         app.Check(LavaHeight < height - 9f, "a revive lowers the lava");
         AwaitLog(app);
         Climb(app, level, way: 0);
@@ -115,16 +115,46 @@ internal sealed class Lava() : Scenario("lava")
         pilot.IsDone = () => StandsAbove(level.Summit.Y * 0.6f);
         pilot.Play(RoundTimeout);
         app.Shot($"{level.Name}-3-climb");
-        pilot.IsDone = () => StandsAbove(Level.lavaHeight);
+
+        // On to the middle of the top, out of the way of the bots that jump up after.
+        pilot.IsDone = () => false;
         pilot.Play(RoundTimeout);
+        app.Check(StandsAbove(Level.lavaHeight), $"the route of {level.Title} ends above the lava");
         app.Report($"{level.Name}-seconds", Time.Now - start);
 
-        app.RunUntil(() => LavaHeight > Level.lavaHeight * 0.7f, RoundTimeout);
-        app.Shot($"{level.Name}-4-top");
-        app.RunUntil(() => DataTheFloorIsLava.winCount > wins, RoundTimeout);
+        // A bot's thrown item may knock the player off the top. That is part of the game: revive, and climb back.
+        var (knocks, isShot) = (0, false);
+        while (DataTheFloorIsLava.winCount == wins)
+        {
+            app.RunUntil(() => IsKnockedOff || DataTheFloorIsLava.winCount > wins || (!isShot && LavaHeight > Level.lavaHeight * 0.7f), RoundTimeout);
+            if (!isShot && !IsKnockedOff && LavaHeight > Level.lavaHeight * 0.7f)
+            {
+                app.Shot($"{level.Name}-4-top");
+                isShot = true;
+            }
+            if (!IsKnockedOff)
+                continue;
+
+            app.Check(++knocks <= MostKnocks, $"the bots of {level.Title} let the player stay on top");
+            Revive(app);
+            pilot.Play(RoundTimeout);
+        }
+        app.Report($"{level.Name}-knocks", knocks);
         app.Reach("Continue");
         app.Shot("win");
         return pilot;
+    }
+
+    private static bool IsKnockedOff => Autopilot.Me is { state: Character.State.Die, isFrozen: false };
+
+    private static void Revive(Playthrough app)
+    {
+        app.Reach("Revive");
+        app.Click("Revive");
+        app.Step(2);
+        if (Services.Ads.HasScreen)
+            app.WatchRewardedAd();
+        app.RunUntil(() => Autopilot.Me.state == Character.State.Normal);
     }
 
     /// <summary>Stands still until the revive is offered, and answers where the lava stopped.</summary>
