@@ -11,6 +11,9 @@ internal sealed class Lava() : Scenario("lava")
     private const float RoundTimeout = 70f;
     private const int MostKnocks = 5;
 
+    /// <summary>A knocked-down player lies still for a while, and may then fall some way.</summary>
+    private const float KnockMemory = 6f;
+
     public override IEnumerable<Run> Runs =>
         [new("first-ways", app => WinAll(app, way: 0)), new("second-ways", app => WinAll(app, way: 1)), new("deaths", Deaths)];
 
@@ -24,11 +27,11 @@ internal sealed class Lava() : Scenario("lava")
         foreach (var level in LavaGame.Levels)
         {
             Pick(app, level);
-            var pilot = Climb(app, level, way);
+            Climb(app, level, way);
             var bots = Scenes.FindAll<AI>().Count(bot => bot.character.Transform.Position.Y > Level.lavaHeight);
             app.Report($"{level.Name}-bots", bots);
             app.Check(bots > 0, $"some bots reached the top of {level.Title}");
-            app.Check(pilot.Deaths == 0 && DataTheFloorIsLava.GetLevelData(level.Name).isCompleted, $"{level.Title} is won");
+            app.Check(DataTheFloorIsLava.GetLevelData(level.Name).isCompleted, $"{level.Title} is won");
             GoOn(app, "Continue");
         }
 
@@ -102,50 +105,70 @@ internal sealed class Lava() : Scenario("lava")
         app.Check(Scenes.FindAll<AI>().All(bot => bot.FindAllInChildren<AIFollowWaypoint>().Length == 1));
     }
 
-    /// <summary>Climbs, and waits on the summit for the win screen.</summary>
-    private static Autopilot Climb(Playthrough app, LavaLevel level, int way)
+    /// <summary>
+    /// Climbs, and waits on the summit for the win screen. A bot's punch or thrown item may knock the player into the
+    /// lava, which is part of the game: then it takes the revive and climbs back. Any other death fails the run.
+    /// </summary>
+    private static void Climb(Playthrough app, LavaLevel level, int way)
     {
-        var (start, wins) = (Time.Now, DataTheFloorIsLava.winCount);
-        var pilot = new Autopilot(app)
-        {
-            ChooseWay = ways => ways[Math.Min(way, ways.Length - 1)],
-            OnDeath = () => throw new RunFailedException($"The lava of {level.Title} caught the player at {Autopilot.Position}."),
-        };
+        var (start, wins, knocks, lastKnock) = (Time.Now, DataTheFloorIsLava.winCount, 0, float.NegativeInfinity);
+        var pilot = new Autopilot(app) { ChooseWay = ways => ways[Math.Min(way, ways.Length - 1)], OnDeath = ClimbBack };
 
-        pilot.IsDone = () => StandsAbove(level.Summit.Y * 0.6f);
+        pilot.IsDone = () => WatchKnocks() || StandsAbove(level.Summit.Y * 0.6f);
         pilot.Play(RoundTimeout);
         app.Shot($"{level.Name}-3-climb");
 
         // On to the middle of the top, out of the way of the bots that jump up after.
-        pilot.IsDone = () => false;
+        pilot.IsDone = WatchKnocks;
         pilot.Play(RoundTimeout);
         app.Check(StandsAbove(Level.lavaHeight), $"the route of {level.Title} ends above the lava");
         app.Report($"{level.Name}-seconds", Time.Now - start);
 
-        // A bot's thrown item may knock the player off the top. That is part of the game: revive, and climb back.
-        var (knocks, isShot) = (0, false);
+        var isShot = false;
         while (DataTheFloorIsLava.winCount == wins)
         {
-            app.RunUntil(() => IsKnockedOff || DataTheFloorIsLava.winCount > wins || (!isShot && LavaHeight > Level.lavaHeight * 0.7f), RoundTimeout);
-            if (!isShot && !IsKnockedOff && LavaHeight > Level.lavaHeight * 0.7f)
+            app.RunUntil(() => IsKnocked || IsDead || DataTheFloorIsLava.winCount > wins || (!isShot && IsHigh), RoundTimeout);
+            if (IsKnocked || IsDead)
+            {
+                lastKnock = Time.Now;
+                app.RunUntil(() => !IsKnocked || IsDead);
+                if (DataTheFloorIsLava.winCount > wins)
+                    break;
+                if (IsDead)
+                    ClimbBack();
+                pilot.Play(RoundTimeout);
+            }
+            else if (!isShot && IsHigh)
             {
                 app.Shot($"{level.Name}-4-top");
                 isShot = true;
             }
-            if (!IsKnockedOff)
-                continue;
-
-            app.Check(++knocks <= MostKnocks, $"the bots of {level.Title} let the player stay on top");
-            Revive(app);
-            pilot.Play(RoundTimeout);
         }
         app.Report($"{level.Name}-knocks", knocks);
         app.Reach("Continue");
         app.Shot("win");
-        return pilot;
+
+        bool WatchKnocks()
+        {
+            if (IsKnocked)
+                lastKnock = Time.Now;
+            return false;
+        }
+
+        void ClimbBack()
+        {
+            if (Time.Now - lastKnock > KnockMemory)
+                throw new RunFailedException($"The lava of {level.Title} caught the player at {Autopilot.Position}.");
+            app.Check(++knocks <= MostKnocks, $"the bots of {level.Title} leave the player alone now and then");
+            Revive(app);
+        }
     }
 
-    private static bool IsKnockedOff => Autopilot.Me is { state: Character.State.Die, isFrozen: false };
+    private static bool IsDead => Autopilot.Me is { state: Character.State.Die, isFrozen: false };
+
+    private static bool IsKnocked => Autopilot.Me.Find<KnockDown>() is not null;
+
+    private static bool IsHigh => LavaHeight > Level.lavaHeight * 0.7f;
 
     private static void Revive(Playthrough app)
     {
