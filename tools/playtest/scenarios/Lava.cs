@@ -27,9 +27,8 @@ internal sealed class Lava() : Scenario("lava")
         foreach (var level in LavaGame.Levels)
         {
             Pick(app, level);
-            Climb(app, level, way);
-            var bots = Scenes.FindAll<AI>().Count(bot => bot.character.Transform.Position.Y > Level.lavaHeight);
-            app.Report($"{level.Name}-bots", bots);
+            var (bots, standing) = (Climb(app, level, way), Scenes.FindAll<AI>().Count(bot => StandsAbove(bot.character, Level.lavaHeight)));
+            app.Report($"{level.Name}-bots", $"{bots}/{standing}");
             app.Check(bots > 0, $"some bots reached the top of {level.Title}");
             app.Check(DataTheFloorIsLava.GetLevelData(level.Name).isCompleted, $"{level.Title} is won");
             GoOn(app, "Continue");
@@ -77,7 +76,10 @@ internal sealed class Lava() : Scenario("lava")
         app.Check(events[1..^1].All(logged => logged["level"] == level.Title));
     }
 
-    private static bool StandsAbove(float height) => Autopilot.Me.motor.IsOnStableGround && Autopilot.Position.Y > height;
+    private static bool StandsAbove(float height) => StandsAbove(Autopilot.Me, height);
+
+    private static bool StandsAbove(Character character, float height) =>
+        character.motor.IsOnStableGround && character.Transform.Position.Y > height;
 
     private static void AwaitLog(Playthrough app) =>
         app.AwaitReal(() => TandryLog.Instance is { HasSession: true, PendingCount: 0 });
@@ -109,8 +111,10 @@ internal sealed class Lava() : Scenario("lava")
     /// Climbs, and waits on the summit for the win screen. A bot's punch or thrown item may knock the player into the
     /// lava, which is part of the game: then it takes the revive and climbs back. Any other death fails the run.
     /// </summary>
-    private static void Climb(Playthrough app, LavaLevel level, int way)
+    /// <returns>How many bots reached the top. Bots knock each other about, so some may be down again at the end.</returns>
+    private static int Climb(Playthrough app, LavaLevel level, int way)
     {
+        HashSet<AI> summiters = [];
         var (start, wins, knocks, lastKnock) = (Time.Now, DataTheFloorIsLava.winCount, 0, float.NegativeInfinity);
         var pilot = new Autopilot(app) { ChooseWay = ways => ways[Math.Min(way, ways.Length - 1)], OnDeath = ClimbBack };
 
@@ -127,7 +131,7 @@ internal sealed class Lava() : Scenario("lava")
         var isShot = false;
         while (DataTheFloorIsLava.winCount == wins)
         {
-            app.RunUntil(() => IsKnocked || IsDead || DataTheFloorIsLava.winCount > wins || (!isShot && IsHigh), RoundTimeout);
+            app.RunUntil(() => WatchKnocks() || IsKnocked || IsDead || DataTheFloorIsLava.winCount > wins || (!isShot && IsHigh), RoundTimeout);
             if (IsKnocked || IsDead)
             {
                 lastKnock = Time.Now;
@@ -147,11 +151,14 @@ internal sealed class Lava() : Scenario("lava")
         app.Report($"{level.Name}-knocks", knocks);
         app.Reach("Continue");
         app.Shot("win");
+        return summiters.Count;
 
+        // Called every frame, and always false.
         bool WatchKnocks()
         {
             if (IsKnocked)
                 lastKnock = Time.Now;
+            summiters.UnionWith(Scenes.FindAll<AI>().Where(bot => StandsAbove(bot.character, Level.lavaHeight)));
             return false;
         }
 
