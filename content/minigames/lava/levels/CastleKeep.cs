@@ -29,7 +29,8 @@ internal static class CastleKeep
 
     public static LavaLevel Level { get; } = new("castle", "Castle Keep", Themes.Castle)
     {
-        LavaDuration = 24f,
+        LavaDelay = 5,
+        LavaDuration = 22f,
         Summit = s_keep + Up(KeepTop),
         Viewpoint = new(-10f, 16f, -16f),
         Site = Sites.Yard,
@@ -76,7 +77,7 @@ internal static class CastleKeep
         for (var i = 0; i < 4; i++)
         {
             bailey.Prop(Decor.Lamp(0xFFB040), new(-5.2f + i % 2 * 10.4f, 0f, 0.5f + i / 2 * 11f), scale: 1.6f);
-            bailey.Prop(Decor.Flag(i % 2 == 0 ? Blue : Purple), new(-13.3f, WallTop, 1f + i * 4f), scale: 1.4f);
+            bailey.Prop(Decor.Flag(i % 2 == 0 ? Blue : Purple), new(-13.3f, WallTop, 1f + i * 3.4f), scale: 1.4f);
         }
     }
 
