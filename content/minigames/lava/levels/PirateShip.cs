@@ -36,7 +36,7 @@ internal static class PirateShip
         LavaDelay = 5,
         LavaDuration = 24f,
         Summit = s_mainmast + Up(Nest),
-        Viewpoint = new(14f, 15f, -19f),
+        Viewpoint = new(12f, 14.5f, -16f),
         Site = Sites.Yard,
         Furnish = Furnish,
         Ways = [AftRigging, ForeRigging],
