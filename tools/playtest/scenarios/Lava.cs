@@ -92,6 +92,8 @@ internal sealed class Lava() : Scenario("lava")
         app.Shot("roulette");
         var cards = Scenes.FindAll<TheFloorIsLava_LevelSelection_Item>().OrderBy(card => card.Transform.Position.X).ToArray();
         app.Check(cards.Length == 3 && cards[1].config.Name == level.Name, $"{level.Title} is the middle one of three cards");
+        var isRewardLeft = LavaGame.Levels.Any(other => other.IsReward && other.Name != level.Name && other.Name != cards[0].config.Name);
+        app.Check(cards[2].config.isReward || !isRewardLeft, $"the right card, {cards[2].config.title}, is a reward level while one is left");
         app.Click(cards[1].Button);
         AwaitStart(app, level);
     }
