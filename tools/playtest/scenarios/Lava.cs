@@ -27,7 +27,8 @@ internal sealed class Lava() : Scenario("lava")
         foreach (var level in LavaGame.Levels)
         {
             Pick(app, level);
-            var (bots, standing) = (Climb(app, level, way), Scenes.FindAll<AI>().Count(bot => StandsAbove(bot.character, Level.lavaHeight)));
+            var bots = Climb(app, level, way);
+            var standing = Scenes.FindAll<AI>().Count(bot => StandsAbove(bot.character, Level.lavaHeight));
             app.Report($"{level.Name}-bots", $"{bots}/{standing}");
             app.Check(bots > 0, $"some bots reached the top of {level.Title}");
             app.Check(DataTheFloorIsLava.GetLevelData(level.Name).isCompleted, $"{level.Title} is won");
@@ -92,8 +93,9 @@ internal sealed class Lava() : Scenario("lava")
         app.Shot("roulette");
         var cards = Scenes.FindAll<TheFloorIsLava_LevelSelection_Item>().OrderBy(card => card.Transform.Position.X).ToArray();
         app.Check(cards.Length == 3 && cards[1].config.Name == level.Name, $"{level.Title} is the middle one of three cards");
-        var isRewardLeft = LavaGame.Levels.Any(other => other.IsReward && other.Name != level.Name && other.Name != cards[0].config.Name);
-        app.Check(cards[2].config.isReward || !isRewardLeft, $"the right card, {cards[2].config.title}, is a reward level while one is left");
+        var isRewardLeft = LavaGame.Levels.Any(other =>
+            other.IsReward && other.Name != level.Name && other.Name != cards[0].config.Name);
+        app.Check(cards[2].config.isReward || !isRewardLeft, $"the right card, {cards[2].config.title}, is a reward level if one is left");
         app.Click(cards[1].Button);
         AwaitStart(app, level);
     }
@@ -133,7 +135,8 @@ internal sealed class Lava() : Scenario("lava")
         var isShot = false;
         while (DataTheFloorIsLava.winCount == wins)
         {
-            app.RunUntil(() => WatchKnocks() || IsKnocked || IsDead || DataTheFloorIsLava.winCount > wins || (!isShot && IsHigh), RoundTimeout);
+            app.RunUntil(
+                () => WatchKnocks() || IsKnocked || IsDead || DataTheFloorIsLava.winCount > wins || (!isShot && IsHigh), RoundTimeout);
             if (IsKnocked || IsDead)
             {
                 lastKnock = Time.Now;

@@ -1,4 +1,3 @@
-using static Tumbletop.Content.Footholds;
 using static Tumbletop.Content.Models;
 using static Tumbletop.Engine.Color;
 
@@ -102,7 +101,8 @@ internal static class Bathroom
     private static void Tub(SceneObject room)
     {
         var (left, front, right, back) = s_tub;
-        var (middle, size) = (new Vector3((left + right) / 2f, 0f, (front + back) / 2f), new Vector3(right - left, Rim, back - front));
+        var middle = new Vector3((left + right) / 2f, 0f, (front + back) / 2f);
+        var size = new Vector3(right - left, Rim, back - front);
         var inner = size - new Vector3(RimWidth * 2f, 0f, RimWidth * 2f);
         room.Barrier(middle + new Vector3(0f, Rim / 2f, (RimWidth - size.Z) / 2f), size with { Z = RimWidth });
         room.Barrier(middle + new Vector3(0f, Rim / 2f, (size.Z - RimWidth) / 2f), size with { Z = RimWidth });
@@ -184,7 +184,8 @@ internal static class Bathroom
         .Cone(new(0f, 1.2f, 1.2f), new(0f, 1.7f, 1.8f), 0.4f, Hex(Duck)));
 
     private static void Towels(MeshBuilder mesh, float height) => mesh.Layered(height, 0.45f, (i, thickness) => mesh
-        .RoundedBox(Up(thickness / 2f), new(3.2f - i % 2 * 0.15f, thickness, 3.2f), thickness / 2.2f, Hex(s_towels[i % s_towels.Length])));
+        .RoundedBox(
+            Up(thickness / 2f), new(3.2f - i % 2 * 0.15f, thickness, 3.2f), thickness / 2.2f, Hex(s_towels[i % s_towels.Length])));
 
     private static void Basket(MeshBuilder mesh, float height)
     {

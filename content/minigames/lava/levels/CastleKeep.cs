@@ -69,7 +69,8 @@ internal static class CastleKeep
             .At(12.4f, SiegeTop, 1f).Solid("Siege tower", 4f, 4f, SiegeTower);
 
         var bailey = c.Root;
-        foreach (var (i, spot) in ((Vector3[])[new(-16f, 0f, -12f), new(16f, 0f, 10f), new(-4f, 0f, 17f), new(17f, 0f, -12f), new(8f, 0f, 16f)]).Index())
+        Vector3[] pines = [new(-16f, 0f, -12f), new(16f, 0f, 10f), new(-4f, 0f, 17f), new(17f, 0f, -12f), new(8f, 0f, 16f)];
+        foreach (var (i, spot) in pines.Index())
             bailey.Ornament(Decor.Pine(), spot, yaw: i * 50f, scale: 2f + i % 2 * 0.5f);
         bailey.Ornament(Target(), new(-1f, 0f, -16f), yaw: 10f, scale: 1.3f);
         bailey.Ornament(Decor.Tent(Purple), new(15f, 0f, -16f), yaw: -20f, scale: 2f);
@@ -95,7 +96,8 @@ internal static class CastleKeep
         }
         mesh.Around(4, i => mesh
             .Box(new(0f, height - 3f, -4.06f), new(1.8f, 3.6f, 0.06f), Hex(i % 2 == 0 ? Blue : Purple), 0f)
-            .Prism(new(0f, height - 4.8f, -4.06f), [new(-0.9f, 0f), new(0.9f, 0f), new(0f, -0.8f)], 0.06f, Hex(i % 2 == 0 ? Blue : Purple))
+            .Prism(new(0f, height - 4.8f, -4.06f), [new(-0.9f, 0f), new(0.9f, 0f), new(0f, -0.8f)], 0.06f,
+                Hex(i % 2 == 0 ? Blue : Purple))
             .Star(new(0f, height - 3f, -4.12f), 0.5f, 0.05f, Hex(Gold)));
         mesh.Append(Decor.Flag(Gold), new(3.4f, height, 3.4f), scale: 2f);
     }
@@ -156,7 +158,8 @@ internal static class CastleKeep
             .Box(Up(height - 0.2f), new(4.1f, 0.4f, 4.1f), Hex(DarkWood));
         for (var y = 1.5f; y < height; y += 2f)
             mesh.Box(Up(y), new(3.7f, 0.25f, 3.7f), Hex(DarkWood), 0f);
-        mesh.Around(4, _ => mesh.Mirrored(side => side.Box(new(1.8f, height / 2f, 1.8f), new(0.3f, height, 0.3f), Hex(DarkWood), 0.03f)));
+        mesh.Around(4, _ => mesh.Mirrored(side =>
+            side.Box(new(1.8f, height / 2f, 1.8f), new(0.3f, height, 0.3f), Hex(DarkWood), 0.03f)));
         foreach (var z in (float[])[-1.3f, 1.3f])
             mesh.Mirrored(side => side.Torus(new(1.9f, 0.7f, z), 0.65f, 0.14f, Hex(DarkWood), new(0f, 0f, 90f)));
     }
@@ -165,6 +168,9 @@ internal static class CastleKeep
     {
         mesh.Cylinder(default, Up(1.4f), 0.12f, Hex(DarkWood));
         for (var ring = 0; ring < 4; ring++)
-            mesh.Cylinder(new(0f, 2.1f, -ring * 0.02f), new(0f, 2.1f, -0.1f - ring * 0.02f), 1f - ring * 0.24f, Hex(ring % 2 == 0 ? 0xFFFFFF : 0x5B80F0));
+        {
+            var paint = Hex(ring % 2 == 0 ? 0xFFFFFF : Blue);
+            mesh.Cylinder(new(0f, 2.1f, -ring * 0.02f), new(0f, 2.1f, -0.1f - ring * 0.02f), 1f - ring * 0.24f, paint);
+        }
     });
 }

@@ -119,10 +119,12 @@ internal static class PartyCake
         var radius = CupcakeSize / 2f;
         mesh.Sides = 16;
         mesh.Cone(default, Up(height * 0.6f), radius * 0.78f, Hex(wrapper), tipRadius: radius * 0.95f);
-        mesh.Around(8, _ => mesh.Box(new(0f, height * 0.3f, radius * 0.86f), new(0.12f, height * 0.58f, 0.1f), Hex(wrapper).Lighter(0.4f), 0f));
+        var pleat = Hex(wrapper).Lighter(0.4f);
+        mesh.Around(8, _ => mesh.Box(new(0f, height * 0.3f, radius * 0.86f), new(0.12f, height * 0.58f, 0.1f), pleat, 0f));
         mesh.Sides = 0;
         mesh.Cylinder(Up(height * 0.55f), Up(height), radius + 0.04f, Hex(Cream), 0.3f)
-            .Around(5, i => mesh.Capsule(new(0.12f, height, 0.4f + i % 2 * 0.3f), new(-0.12f, height, 0.4f + i % 2 * 0.3f), 0.05f, Hex(s_wrappers[i % 4])));
+            .Around(5, i => mesh.Capsule(
+                new(0.12f, height, 0.4f + i % 2 * 0.3f), new(-0.12f, height, 0.4f + i % 2 * 0.3f), 0.05f, Hex(s_wrappers[i % 4])));
     }
 
     private static Mesh Present(int paper, int ribbon) => Shared((paper, ribbon), mesh => mesh

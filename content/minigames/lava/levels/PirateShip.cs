@@ -1,4 +1,3 @@
-using static Tumbletop.Content.Footholds;
 using static Tumbletop.Content.Models;
 using static Tumbletop.Engine.Color;
 
@@ -81,8 +80,10 @@ internal static class PirateShip
         var (bow, fore, aft, stern) = s_ship;
         c.StandOn(0f)
             .At(0f, Deck, (fore + aft) / 2f).Solid("Main deck", HullHalfWidth * 2f, aft - fore, MainDeck)
-            .At(0f, Castle, (bow + fore) / 2f).Solid("Forecastle", HullHalfWidth * 2f, fore - bow, (mesh, height) => RaisedDeck(mesh, height, isBow: true))
-            .At(0f, Castle, (aft + stern) / 2f).Solid("Poop deck", HullHalfWidth * 2f, stern - aft, (mesh, height) => RaisedDeck(mesh, height, isBow: false))
+            .At(0f, Castle, (bow + fore) / 2f)
+            .Solid("Forecastle", HullHalfWidth * 2f, fore - bow, (mesh, height) => RaisedDeck(mesh, height, isBow: true))
+            .At(0f, Castle, (aft + stern) / 2f)
+            .Solid("Poop deck", HullHalfWidth * 2f, stern - aft, (mesh, height) => RaisedDeck(mesh, height, isBow: false))
             .At(s_mainmast + Up(Nest)).Pedestal("Crow's nest", 5f, 1f, CrowsNest);
 
         var shore = c.Root;
@@ -109,7 +110,8 @@ internal static class PirateShip
             .Box(Up(height * 0.55f), new(HullHalfWidth * 2f + 0.08f, 0.5f, length), Hex(Trim), 0f);
         for (var z = -length / 2f + 1.5f; z < length / 2f - 1f; z += 2.2f)
         {
-            mesh.Mirrored(side => side.Cylinder(new(HullHalfWidth - 0.1f, height * 0.3f, z), new(HullHalfWidth + 0.1f, height * 0.3f, z), 0.45f, Hex(Iron)));
+            var port = new Vector3(HullHalfWidth, height * 0.3f, z);
+            mesh.Mirrored(side => side.Cylinder(port + Vector3.Left * 0.1f, port + Vector3.Right * 0.1f, 0.45f, Hex(Iron)));
         }
         mesh.Mirrored(side => side.Box(new(HullHalfWidth - 0.15f, height + 0.35f, 0f), new(0.3f, 0.7f, length), Hex(DarkHull)));
     }
@@ -124,7 +126,8 @@ internal static class PirateShip
             .Box(Up(height - 1f), new(HullHalfWidth * 2f + 0.08f, 0.3f, length + 0.08f), Hex(Trim), 0f);
         if (isBow)
         {
-            mesh.Prism(new(0f, 0f, -length / 2f), [new(-HullHalfWidth, 0f), new(HullHalfWidth, 0f), new(0f, -3.5f)], height, Hex(Hull), new(-90f, 0f, 0f))
+            Vector2[] bow = [new(-HullHalfWidth, 0f), new(HullHalfWidth, 0f), new(0f, -3.5f)];
+            mesh.Prism(new(0f, 0f, -length / 2f), bow, height, Hex(Hull), new(-90f, 0f, 0f))
                 .Capsule(new(0f, height - 0.4f, -length / 2f - 2f), new(0f, height + 1f, -length / 2f - 4.5f), 0.25f, Hex(DarkHull));
         }
         else

@@ -1,4 +1,3 @@
-using static Tumbletop.Content.Footholds;
 using static Tumbletop.Content.Models;
 using static Tumbletop.Engine.Color;
 
@@ -73,7 +72,8 @@ internal static class ToyTown
 
         var town = c.Root;
         town.Model(Streets());
-        foreach (var (i, spot) in ((Vector3[])[new(-15f, 0f, -10f), new(-4f, 0f, 4f), new(5f, 0f, 3f), new(15f, 0f, -15f), new(-8f, 0f, -16f)]).Index())
+        Vector3[] trees = [new(-15f, 0f, -10f), new(-4f, 0f, 4f), new(5f, 0f, 3f), new(15f, 0f, -15f), new(-8f, 0f, -16f)];
+        foreach (var (i, spot) in trees.Index())
             town.Ornament(Decor.BlockTree(i % 2 == 0 ? Green : 0x3CB450), spot, yaw: i * 30f, scale: 1.6f);
         for (var i = 0; i < 6; i++)
         {
@@ -118,7 +118,8 @@ internal static class ToyTown
             for (var i = 0; i < windows; i++)
             {
                 var z = (i + 0.5f) * (length - 1.2f) / windows - (length - 1.2f) / 2f + 0.3f;
-                mesh.Mirrored(side => side.Box(new(width / 2f, height * 0.62f, z), new(0.1f, height * 0.32f, 0.8f), Hex(Glass), 0.03f));
+                var pane = new Vector3(0.1f, height * 0.32f, 0.8f);
+                mesh.Mirrored(side => side.Box(new(width / 2f, height * 0.62f, z), pane, Hex(Glass), 0.03f));
             }
             foreach (var z in (float[])[-length / 2f + 0.8f, length / 2f - 0.8f])
                 mesh.Cylinder(new(-width / 2f - 0.05f, 0.4f, z), new(width / 2f + 0.05f, 0.4f, z), 0.4f, Hex(Tyre), 0.08f);
