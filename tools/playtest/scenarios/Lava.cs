@@ -29,6 +29,8 @@ internal sealed class Lava() : Scenario("lava")
             Pick(app, level);
             var bots = Climb(app, level, way);
             var standing = Scenes.FindAll<AI>().Count(bot => StandsAbove(bot.character, Level.lavaHeight));
+
+            // Those that got to the top, and of them those that are still there at the end.
             app.Report($"{level.Name}-bots", $"{bots}/{standing}");
             app.Check(bots > 0, $"some bots reached the top of {level.Title}");
             app.Check(DataTheFloorIsLava.GetLevelData(level.Name).isCompleted, $"{level.Title} is won");
