@@ -15,14 +15,17 @@ public static class Catalogue
         EasyObby.Game,
 
         // The slap arena.
+        SlapArena.Game,
 
         // The race.
 
         // The colour tiles.
 
         // The course of growing and shrinking.
+        GrowObby.Game,
 
         // The blade arena.
+        BladeArena.Game,
 
         // The towers.
         .. Towers.All.Select(tower => tower.Game),

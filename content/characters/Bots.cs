@@ -15,6 +15,14 @@ public static class Bots
         return bot;
     });
 
+    /// <summary>One that never slaps, for a fight in which only the ball knocks anybody out.</summary>
+    public static Template<AI> Unarmed { get; } = new("Bot", root =>
+    {
+        var bot = Build(root);
+        bot.character.slap!.Enabled = false;
+        return bot;
+    });
+
     private static AI Build(SceneObject root)
     {
         var character = CharacterBody.AddTo(root, isPlayer: false);

@@ -6,6 +6,9 @@ public static class Towers
     public static IReadOnlyList<Tower> All { get; } =
     [
         new RainbowKeep(),
+        new CrystalShaft(),
+        new LeapfrogTree(),
+        new JackpotStack(),
 
         // The party games and the blocky towers.
     ];
