@@ -11,8 +11,8 @@ internal sealed class Lava() : Scenario("lava")
     private const float RoundTimeout = 70f;
     private const int MostKnocks = 5;
 
-    /// <summary>A knocked-down player lies still for a while, and may then fall some way.</summary>
-    private const float KnockMemory = 6f;
+    /// <summary>Below this, a player lies in the lava on the floor.</summary>
+    private const float FloorHeight = 1f;
 
     public override IEnumerable<Run> Runs =>
         [new("first-ways", app => WinAll(app, way: 0)), new("second-ways", app => WinAll(app, way: 1)), new("deaths", Deaths)];
@@ -27,7 +27,7 @@ internal sealed class Lava() : Scenario("lava")
         foreach (var level in LavaGame.Levels)
         {
             Pick(app, level);
-            var bots = Climb(app, level, way);
+            var (bots, _) = Climb(app, level, way);
             var standing = Scenes.FindAll<AI>().Count(bot => StandsAbove(bot.character, Level.lavaHeight));
 
             // Those that got to the top, and of them those that are still there at the end.
@@ -66,13 +66,14 @@ internal sealed class Lava() : Scenario("lava")
         Revive(app);
         app.Check(LavaHeight < height - 9f, "a revive lowers the lava");
         AwaitLog(app);
-        Climb(app, level, way: 0);
+        var (_, replays) = Climb(app, level, way: 0);
         AwaitLog(app);
         GoOn(app, "Home");
         app.AwaitHome();
         AwaitLog(app);
 
-        string[] expected = ["start_minigame", "TrollLavaObby_start", "TrollLavaObby_start", "TrollLavaObby_win", "exit_minigame"];
+        string[] expected =
+            ["start_minigame", .. Enumerable.Repeat("TrollLavaObby_start", 2 + replays), "TrollLavaObby_win", "exit_minigame"];
         var events = server.Events.Where(logged => logged.Kind == "log_evt" && logged["eventName"] != "item_equipped").ToArray();
         var names = events.Select(logged => logged["eventName"]).ToArray();
         app.Check(names.SequenceEqual(expected), $"the events are in order: {string.Join(", ", names)}");
@@ -115,13 +116,17 @@ internal sealed class Lava() : Scenario("lava")
 
     /// <summary>
     /// Climbs, and waits on the summit for the win screen. A bot's punch or thrown item may knock the player into the
-    /// lava, which is part of the game: then it takes the revive and climbs back. Any other death fails the run.
+    /// lava, which is part of the game: then it takes the revive and climbs back, or from the floor starts over. Any
+    /// other death fails the run.
     /// </summary>
-    /// <returns>How many bots reached the top. Bots knock each other about, so some may be down again at the end.</returns>
-    private static int Climb(Playthrough app, LavaLevel level, int way)
+    /// <returns>
+    /// How many bots reached the top, and how often the level was started over. Bots knock each other about, so some
+    /// may be down again at the end.
+    /// </returns>
+    private static (int Bots, int Replays) Climb(Playthrough app, LavaLevel level, int way)
     {
         HashSet<AI> summiters = [];
-        var (start, wins, knocks, lastKnock) = (Time.Now, DataTheFloorIsLava.winCount, 0, float.NegativeInfinity);
+        var (start, wins, knocks, replays, wasKnocked) = (Time.Now, DataTheFloorIsLava.winCount, 0, 0, false);
         var pilot = new Autopilot(app) { ChooseWay = ways => ways[Math.Min(way, ways.Length - 1)], OnDeath = ClimbBack };
 
         pilot.IsDone = () => WatchKnocks() || StandsAbove(level.Summit.Y * 0.6f);
@@ -141,7 +146,6 @@ internal sealed class Lava() : Scenario("lava")
                 () => WatchKnocks() || IsKnocked || IsDead || DataTheFloorIsLava.winCount > wins || (!isShot && IsHigh), RoundTimeout);
             if (IsKnocked || IsDead)
             {
-                lastKnock = Time.Now;
                 app.RunUntil(() => !IsKnocked || IsDead);
                 if (DataTheFloorIsLava.winCount > wins)
                     break;
@@ -158,23 +162,34 @@ internal sealed class Lava() : Scenario("lava")
         app.Report($"{level.Name}-knocks", knocks);
         app.Reach("Continue");
         app.Shot("win");
-        return summiters.Count;
+        return (summiters.Count, replays);
 
         // Called every frame, and always false.
         bool WatchKnocks()
         {
-            if (IsKnocked)
-                lastKnock = Time.Now;
+            wasKnocked = IsKnocked || (wasKnocked && !StandsAbove(Level.lavaHeight));
             summiters.UnionWith(Scenes.FindAll<AI>().Where(bot => StandsAbove(bot.character, Level.lavaHeight)));
             return false;
         }
 
         void ClimbBack()
         {
-            if (Time.Now - lastKnock > KnockMemory)
+            // A knock-down may end in the lava at once, or leave the player too low to get up again in time. Once
+            // back on top, the player is on its own again.
+            if (!wasKnocked)
                 throw new RunFailedException($"The lava of {level.Title} caught the player at {Autopilot.Position}.");
             app.Check(++knocks <= MostKnocks, $"the bots of {level.Title} leave the player alone now and then");
-            Revive(app);
+            if (Autopilot.Position.Y > FloorHeight)
+            {
+                Revive(app);
+                return;
+            }
+
+            // Where the player last stood may be far from the way up: start the level over.
+            (replays, wasKnocked) = (replays + 1, false);
+            summiters.Clear();
+            GoOn(app, "No thanks");
+            AwaitStart(app, level);
         }
     }
 
