@@ -86,7 +86,7 @@ internal static class CastleKeep
     {
         mesh.Box(Up(height / 2f), new(8f, height, 8f), Hex(Stone), 0.15f)
             .Box(Up(0.6f), new(8.4f, 1.2f, 8.4f), Hex(DarkStone))
-            .Box(Up(height - 0.35f), new(8.5f, 0.7f, 8.5f), Hex(DarkStone));
+            .Box(Up(height - 0.4f), new(8.5f, 0.7f, 8.5f), Hex(DarkStone));
         Crenellate(mesh, height, 8.3f);
         mesh.RoundedBox(new(0f, 1.6f, -4.02f), new(2.2f, 3.2f, 0.1f), 0.6f, Hex(0x8C5A34));
         foreach (var y in (float[])[5f, 9f])
@@ -105,7 +105,7 @@ internal static class CastleKeep
     private static void CurtainWall(MeshBuilder mesh, float height)
     {
         mesh.Box(Up(height / 2f), new(3f, height, 14f), Hex(Stone), 0.1f)
-            .Box(Up(height - 0.25f), new(3.3f, 0.5f, 14f), Hex(DarkStone));
+            .Box(Up(height - 0.3f), new(3.3f, 0.5f, 14f), Hex(DarkStone));
         for (var z = -6.4f; z < 7f; z += 1.6f)
             mesh.Box(new(-1.45f, height + 0.35f, z), new(0.4f, 0.7f, 0.8f), Hex(Stone), 0.05f);
         for (var i = 0; i < 12; i++)
@@ -155,7 +155,7 @@ internal static class CastleKeep
     private static void SiegeTower(MeshBuilder mesh, float height)
     {
         mesh.Box(Up(height / 2f), new(3.6f, height, 3.6f), Hex(Wood), 0.05f)
-            .Box(Up(height - 0.2f), new(4.1f, 0.4f, 4.1f), Hex(DarkWood));
+            .Box(Up(height - 0.25f), new(4.1f, 0.4f, 4.1f), Hex(DarkWood));
         for (var y = 1.5f; y < height; y += 2f)
             mesh.Box(Up(y), new(3.7f, 0.25f, 3.7f), Hex(DarkWood), 0f);
         mesh.Around(4, _ => mesh.Mirrored(side =>

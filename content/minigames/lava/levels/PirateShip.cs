@@ -94,7 +94,7 @@ internal static class PirateShip
         shore.Ornament(Decor.Parasol(Coral), new(14f, 0f, -14f), scale: 2f);
         shore.Ornament(Decor.BeachBall(), new(-10f, 0f, -15f), scale: 2.4f);
         shore.Ornament(Anchor(), new(-8f, 0f, 4f), yaw: 20f, scale: 1.6f);
-        shore.Prop(Decor.Flag(0x4C9CF8), new(2.2f, Nest, 6.6f), scale: 1.6f);
+        shore.Prop(Decor.Flag(0x4C9CF8), new(1.6f, Nest, 6.3f), scale: 1.3f);
         shore.Prop(Wheel(), new(2.6f, Castle, 14.6f), yaw: 180f);
 
         // On the starboard side only, as the port side is a way up.
@@ -141,7 +141,7 @@ internal static class PirateShip
     private static void Capstan(MeshBuilder mesh, float height)
     {
         mesh.Cylinder(default, Up(height), 1.3f, Hex(Hull), 0.1f)
-            .Cylinder(Up(height - 0.35f), Up(height), 1.5f, Hex(DarkHull), 0.08f)
+            .Cylinder(Up(height - 0.35f), Up(height - 0.03f), 1.5f, Hex(DarkHull), 0.08f)
             .Cylinder(Up(0f), Up(0.3f), 1.5f, Hex(DarkHull), 0.08f)
             .Torus(Up(height * 0.5f), 1.3f, 0.1f, Hex(Trim));
         mesh.Around(6, _ => mesh.Capsule(new(0f, height - 0.6f, 1.3f), new(0f, height - 0.6f, 2f), 0.1f, Hex(DarkHull)));
@@ -150,7 +150,7 @@ internal static class PirateShip
     private static void CrowsNest(MeshBuilder mesh, float height)
     {
         mesh.Cylinder(default, Up(height), 0.5f, Hex(DarkHull))
-            .Cone(Up(height - 1.2f), Up(height), 1.2f, Hex(Hull), tipRadius: 2.5f)
+            .Cone(Up(height - 1.2f), Up(height - 0.05f), 1.2f, Hex(Hull), tipRadius: 2.5f)
             .Cylinder(Up(height - 0.1f), Up(height), 2.4f, Hex(0xE0B478));
         mesh.Around(12, _ => mesh.Capsule(new(0f, height, 2.42f), new(0f, height + 0.6f, 2.42f), 0.07f, Hex(DarkHull)));
         mesh.Torus(Up(height + 0.6f), 2.42f, 0.1f, Hex(Trim));

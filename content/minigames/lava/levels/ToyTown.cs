@@ -90,6 +90,7 @@ internal static class ToyTown
         {
             mesh.Box(Up(height / 2f - 0.2f), new(width - 0.15f, height - 0.4f, length - 0.15f), Hex(walls))
                 .Box(Up(height - 0.2f), new(width + 0.2f, 0.4f, length + 0.2f), Hex(roof))
+                .Box(Up(height + 0.005f), new(width - 0.5f, 0.02f, length - 0.5f), Hex(roof).Lighter(0.3f), 0f)
                 .RoundedBox(new(0f, 0.8f, -length / 2f), new(0.9f, 1.6f, 0.2f), 0.1f, Hex(Cream));
             var (across, along) = ((int)(width / 1.3f), (int)(length / 1.3f));
             for (var y = 2.4f; y < height - 0.9f; y += 1.8f)
@@ -151,6 +152,9 @@ internal static class ToyTown
     {
         mesh.Box(Up(height / 2f - 0.3f), new(6.8f, height - 0.6f, 5.8f), Hex(Cream))
             .Box(Up(height - 0.3f), new(7.3f, 0.6f, 6.3f), Hex(Blue))
+            .Cylinder(Up(height - 0.01f), Up(height + 0.01f), 2.4f, Hex(Yellow))
+            .Cylinder(Up(height - 0.01f), Up(height + 0.015f), 1.9f, Hex(Blue).Lighter(0.3f))
+            .Star(Up(height + 0.02f), 1.3f, 0.02f, White, new(90f, 0f, 0f))
             .Box(Up(0.2f), new(7.4f, 0.4f, 6.4f), Hex(Road));
         for (var i = 0; i < 5; i++)
             mesh.Cylinder(new(i * 1.5f - 3f, 0.4f, -3.05f), new(i * 1.5f - 3f, height - 2.6f, -3.05f), 0.28f, White);
