@@ -172,8 +172,9 @@ internal static class Bathroom
         mesh.Ellipsoid(new(-0.5f, 0.55f, -0.95f), new(0.3f, 0.2f, 0.08f), White, new(0f, 0f, 30f));
     });
 
+    /// <summary>Looking away from the way on and off it, so that nobody runs through its head.</summary>
     private static void RubberDuck(MeshBuilder mesh, float height) =>
-        mesh.Append(RubberDuckMesh(), Up(height - 1.9f), turn: Up(90f));
+        mesh.Append(RubberDuckMesh(), Up(height - 1.9f), turn: Up(180f));
 
     /// <summary>A duck whose back is flat enough to stand on, 1.9 tall, looking along -z.</summary>
     private static Mesh RubberDuckMesh() => Shared(null, mesh => mesh
