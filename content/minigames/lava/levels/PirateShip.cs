@@ -17,6 +17,9 @@ internal static class PirateShip
     private const float Nest = Castle + Rung * 6f;
     private const float HullHalfWidth = 4.5f;
 
+    /// <summary>How far the bow comes to a point ahead of the forecastle. It is only for show.</summary>
+    private const float BowReach = 3.5f;
+
     private const int Hull = 0xB07848;
     private const int DarkHull = 0x7C5030;
     private const int Trim = 0xFFD84E;
@@ -126,8 +129,8 @@ internal static class PirateShip
             .Box(Up(height - 1f), new(HullHalfWidth * 2f + 0.08f, 0.3f, length + 0.08f), Hex(Trim), 0f);
         if (isBow)
         {
-            Vector2[] bow = [new(-HullHalfWidth, 0f), new(HullHalfWidth, 0f), new(0f, -3.5f)];
-            mesh.Prism(new(0f, 0f, -length / 2f), bow, height, Hex(Hull), new(-90f, 0f, 0f))
+            Vector2[] bow = [new(-HullHalfWidth + 0.3f, 0f), new(HullHalfWidth - 0.3f, 0f), new(0f, BowReach)];
+            mesh.Prism(new(0f, height / 2f, 0.1f - length / 2f), bow, height, Hex(Hull), new(-90f, 0f, 0f))
                 .Capsule(new(0f, height - 0.4f, -length / 2f - 2f), new(0f, height + 1f, -length / 2f - 4.5f), 0.25f, Hex(DarkHull));
         }
         else
