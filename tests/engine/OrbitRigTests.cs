@@ -151,6 +151,20 @@ public sealed class OrbitRigTests
         Assert.Equal(0f, skin.Opacity);
         Assert.InRange(rig.Camera.Position.Y, 1.45f, 1.66f);
 
+        // A ceiling that rises by a centimetre a frame gives the eye room by degrees, and the figure fades back in so.
+        var (seen, shown) = (new float[40], new float[40]);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < seen.Length; frame++)
+        {
+            ceiling.Transform.Position += Vector3.Up * 0.01f;
+            FrameLoop.Step(AppDriver.FrameTime);
+            (seen[frame], shown[frame]) = (rig.FigureOpacity, skin.Opacity);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(seen, shown);
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0f, 0.1f));
+        Assert.Equal(1f, seen[^1]);
+
         (wall.Enabled, ceiling.Enabled) = (false, false);
         app.RunFor(3f);
         Assert.Equal(1f, rig.FigureOpacity);
