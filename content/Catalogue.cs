@@ -17,6 +17,7 @@ public static class Catalogue
         // The slap arena.
 
         // The race.
+        ParkourGame.Game,
 
         // The colour tiles.
 

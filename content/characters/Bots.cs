@@ -15,6 +15,14 @@ public static class Bots
         return bot;
     });
 
+    /// <summary>The same for a race, where every runner minds its own way: it never slaps.</summary>
+    public static Template<AI> Racer { get; } = new("Bot", root =>
+    {
+        var bot = Build(root);
+        bot.character.slap!.percentNone = 1f;
+        return bot;
+    });
+
     private static AI Build(SceneObject root)
     {
         var character = CharacterBody.AddTo(root, isPlayer: false);
