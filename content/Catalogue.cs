@@ -20,6 +20,7 @@ public static class Catalogue
         ParkourGame.Game,
 
         // The colour tiles.
+        ColorBlockGame.Game,
 
         // The course of growing and shrinking.
 

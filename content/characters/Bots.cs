@@ -23,6 +23,18 @@ public static class Bots
         return bot;
     });
 
+    /// <summary>
+    /// A bot that goes where its mini-game sends it and keeps its hands to itself, and still comes back after a fall: the
+    /// character's revival of bots needs a waypoint follower, so it carries one that stays switched off.
+    /// </summary>
+    public static Template<AI> Resting { get; } = new("Bot", root =>
+    {
+        var bot = Build(root);
+        bot.character.slap!.percentNone = 1f;
+        root.Add(new AIFollowWaypoint { Enabled = false });
+        return bot;
+    });
+
     private static AI Build(SceneObject root)
     {
         var character = CharacterBody.AddTo(root, isPlayer: false);
