@@ -26,6 +26,25 @@ public static class ColorBlockGame
             Assets = [Asset.Of(() => new FactoryColorBlock { _colorConfigs = TileColors.All })],
         };
 
+    /// <summary>The stage with its tiles in every colour and nothing at play, as the card pictures it.</summary>
+    public static void BuildStill(SceneObject root)
+    {
+        for (var i = 0; i < Stage.Tiles * Stage.Tiles; i++)
+        {
+            var at = new Vector3(i / Stage.Tiles - Stage.Tiles / 2f, 0f, i % Stage.Tiles - Stage.Tiles / 2f) * Stage.Pitch;
+            var tile = Stage.Tile.Create(root.Transform);
+            tile.Transform.LocalPosition = at;
+            tile.FindInChildren<MeshRenderer>()!.Material = TileColors.All[(i * 5 + i / Stage.Tiles) % TileColors.All.Length].material;
+        }
+        BuildSet(root);
+    }
+
+    private static void BuildSet(SceneObject root)
+    {
+        Stage.Build(root.Child("Stage"), Themes.Sunset);
+        Scenery.Surround(root, Themes.Sunset, new Bounds(Vector3.Zero, new Vector3(Stage.Reach * 2f, 1f, Stage.Reach * 2f)), 40f);
+    }
+
     private static void Build(SceneObject root)
     {
         PlayerRig.Template(new RigOptions
@@ -40,8 +59,7 @@ public static class ColorBlockGame
         var floor = root.Child("Floor");
         floor.Add(new ColorBlock_PlatformGenerator { _prefab = Stage.Tile, _row = Stage.Tiles, _col = Stage.Tiles, _size = Stage.Pitch });
         var tiles = floor.Add<ColorBlock_PlatformManager>();
-        Stage.Build(root.Child("Stage"), Themes.Sunset);
-        Scenery.Surround(root, Themes.Sunset, new Bounds(Vector3.Zero, new Vector3(Stage.Reach * 2f, 1f, Stage.Reach * 2f)), 40f);
+        BuildSet(root);
         AddReturnSpots(root.Child("Waypoints").Add<AIWaypointManager>().SceneObject);
 
         var rules = root.Child("Rules");
