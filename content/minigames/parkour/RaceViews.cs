@@ -1,5 +1,4 @@
 using Game;
-using Kavrin;
 
 namespace Tumbletop.Content;
 

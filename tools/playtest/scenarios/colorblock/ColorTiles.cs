@@ -68,7 +68,7 @@ internal sealed class ColorTiles() : Scenario("colorblock")
         app.RunUntil(() => Autopilot.Me.state == Character.State.Normal);
         app.Check(Vector3.Distance(Autopilot.Position, Vector3.Zero) < 0.8f, "the player comes back in the middle");
         app.Check(Master.roundIndex == tune && Called(app) is not null, "the round is played again");
-        app.Check(app.Sees(ColorBlockGame.RoundSeconds.ToString("0.0") ), "its count starts from the top");
+        app.Check(app.Sees(ColorBlockGame.RoundSeconds.ToString("0.0")), "its count starts from the top");
         app.Check(Tiles.All(tile => tile.SceneObject.IsActive), $"the tiles of {dropped.name} are back");
         app.RunFor(1f);
         app.Shot("colorblock/replay");

@@ -29,7 +29,7 @@ internal sealed class Parkour() : Scenario("parkour")
             var (seconds, lead) = Race(app, level);
             app.Report($"{level.Name}-seconds", seconds);
             app.Report($"{level.Name}-lead", lead);
-            //LEAD
+            app.Check(lead > 0f, $"the player beats the bots on {level.Title}");
             app.Check(seconds is >= ShortestRace and <= LongestRace, $"{level.Title} takes {seconds:0} s");
             app.RunUntil(() => app.CanClick("Continue"), timeout: 5f);
             app.Shot($"race/{level.Name}-4-won");
@@ -77,9 +77,7 @@ internal sealed class Parkour() : Scenario("parkour")
                 halfway = true;
                 app.Shot($"race/{level.Name}-2-halfway");
             }
-            var done = pilot.Follow(Autopilot.NearestWaypoint());
-            if (!done && !HasFinished(me)) Log.Info($"DEBUG fall {level.Name} at {Autopilot.Position} cp {me.checkpoint.index}");
-            return done;
+            return pilot.Follow(Autopilot.NearestWaypoint());
         });
         var seconds = Time.Now - began;
         app.Report($"{level.Name}-falls", pilot.Falls + pilot.Deaths);
