@@ -24,6 +24,9 @@ internal static class RacePieces
             pad.Model(Shapes.Box(new Vector3(StartWidth - 0.4f, 0.04f, StripeDepth)), Materials.Finish, new Vector3(0f, 0.02f, 1.2f));
             pad.Arch(new Vector3(0f, 0f, StartLength / 2f - 0.8f), StartWidth - 0.6f, "GO!");
             pad.Add(new ParkourRace_Checkpoint());
+
+            // The bots set off for the front of the line, so that a player who waits in the middle holds nobody up.
+            course.Route.Waypoints[^1].Transform.Position = pad.Transform.TransformPoint(new Vector3(0f, 0f, StartLength / 2f - 1f));
             return course;
         }
 
