@@ -27,7 +27,17 @@ public sealed record RaceLevel(string Name, string Title, Theme Theme)
         var course = new Course(root.Child("Course"), Theme).StartLine();
         Lay(course);
         course.FinishArch();
+
+        // A fallen bot is put back for a moment near the player, at a waypoint of the scene's list, before it returns to
+        // its own checkpoint. The finish's waypoints stay off that list, or the moment would be enough to win.
+        var finish = course.Last.Transform;
+        foreach (var waypoint in course.Route.Waypoints.Where(waypoint => IsOn(finish, waypoint.Transform.Position)))
+            waypoint.SceneObject.IsActive = false;
         Scenery.Surround(root, Theme, course.Bounds, SceneryDepth);
         return (root.Add<ParkourRace_Level>(), course);
     }
+
+    private static bool IsOn(Transform pad, Vector3 point) =>
+        pad.InverseTransformPoint(point) is var local && MathF.Abs(local.X) < RacePieces.FinishWidth / 2f
+        && MathF.Abs(local.Z) < RacePieces.FinishLength / 2f;
 }

@@ -4,14 +4,20 @@ using static Tumbletop.Content.Models;
 namespace Tumbletop.Content;
 
 /// <summary>The pieces that only a race has: its start line, its checkpoints, its finish and its short cuts.</summary>
-internal static class RacePieces
+public static class RacePieces
 {
-    public const float StartWidth = 8f;
-    private const float StartLength = 6f;
+    /// <summary>What the first waypoint of a short cut is called, and the waypoint that it is cut off from.</summary>
+    public const string ShortCutName = "Short cut";
+    public const string ForkName = "Fork";
+
+    private const float StartWidth = 8f;
+    private const float StartLength = 8f;
     private const float CheckpointSize = 6f;
-    private const float FinishWidth = 8f;
-    private const float FinishLength = 7f;
+    public const float FinishWidth = 8f;
+    public const float FinishLength = 7f;
     private const float StripeDepth = 0.6f;
+    private const float BendHop = 1.2f;
+    private const float BendLanding = 5f;
 
     extension(Course course)
     {
@@ -39,6 +45,19 @@ internal static class RacePieces
             .With(pad => pad.Add(new ParkourRace_Checkpoint { _vfx = Effects.WinConfetti, _sfx = Sfx.Win }));
 
         /// <summary>
+        /// Bends out to one side, on a leg out and a leg back that each end on a landing, and comes back to the heading that
+        /// it set off in: the long way round for <see cref="ShortCut"/>.
+        /// </summary>
+        public Course Bend(float degrees, Action<Course> leg)
+        {
+            course.Turn(degrees);
+            leg(course);
+            course.Hop(BendHop).Pad(BendLanding, BendLanding).Turn(-2f * degrees);
+            leg(course);
+            return course.Hop(BendHop).Pad(BendLanding, BendLanding).Turn(degrees).Hop(BendHop);
+        }
+
+        /// <summary>
         /// Lays a safe way that bends aside, and a line of small stones straight across to where it comes back. The bots
         /// keep to the safe way, so the short cut is the player's gamble: a runner only ends up on it by choice or by a fall.
         /// </summary>
@@ -59,9 +78,13 @@ internal static class RacePieces
                     last = way.Route.Waypoints.Count;
                 });
 
-            var gamble = course.Route.Waypoints.Skip(first).Take(last - first).ToHashSet();
+            var gamble = course.Route.Waypoints.Skip(first).Take(last - first).ToList();
+            gamble[0].SceneObject.Name = ShortCutName;
             foreach (var fork in forks)
+            {
+                fork.SceneObject.Name = ForkName;
                 fork.SetNext([.. fork.next.Where(next => !gamble.Contains(next))]);
+            }
             return course;
         }
     }

@@ -12,8 +12,10 @@ internal static class RaceViews
     public static AssetRef HeadsUp { get; } = HudParts.View("Race", (root, body) =>
     {
         var track = body.Area("Track").Sized(StripWidth, AvatarSize + 40f).At(Anchor.Top, 0, -58);
-        var strip = track.Plate(Palette.Ink.WithAlpha(0.5f), name: "Strip").Sized(StripWidth, StripHeight);
-        strip.Plate(Color.White.WithAlpha(0.35f), name: "Line").Sized(StripWidth - 20f, 6f);
+        // A white rim keeps the strip readable over a bright sky or the banner of an arch.
+        track.Plate(Color.White, name: "Rim").Sized(StripWidth + 12f, StripHeight + 12f);
+        var strip = track.Plate(Palette.Ink, name: "Strip").Sized(StripWidth, StripHeight);
+        strip.Plate(Palette.Yellow.WithAlpha(0.5f), name: "Line").Sized(StripWidth - 20f, 6f);
         track.Icon(Icons.Flag, 64f, Palette.Green).At(Anchor.Left, -56, 0);
         track.Icon(Icons.Finish, 64f, Palette.Yellow).At(Anchor.Right, 56, 0);
 

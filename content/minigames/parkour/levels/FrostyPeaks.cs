@@ -11,7 +11,7 @@ internal static class FrostyPeaks
             .Repeat(3, i => c.Hop(1.3f, 0.5f, i % 2 == 0 ? 1.2f : -1.2f).Disc(5f))
             .Hop(1.3f, 0.5f).Pad(6f, 5f).Hop(1.2f).RaceCheckpoint()
             .Hop(1.2f).Conveyor(8, width: 5).Hop(1.2f).Pad(6f, 4f)
-            .ShortCut(w => w.Turn(-55f).Hop(1.2f).Pad(5f, 8f).Turn(110f).Hop(1.2f).Pad(5f, 8f).Turn(-55f).Hop(1.2f))
+            .ShortCut(w => w.Bend(-55f, leg => leg.Hop(1.3f, 0.4f).Disc(5f).Hop(1.3f, -0.4f).Disc(5f)))
             .Pad(6f, 5f).Hop(1.3f).Turntable(7f, 35f).Hop(1.3f).Pad(6f, 4f)
             .Hop(1.2f).RaceCheckpoint()
             .Hop(1.3f).Pad(6f, 3f).Gap(0.5f).Lift(2.5f, size: 5f).Gap(0.5f).Pad(6f, 4f)

@@ -12,7 +12,7 @@ internal static class FunfairFrenzy
             .Hop(1.2f).RaceCheckpoint()
             .Repeat(3, i => c.Hop(1.4f, 0.4f, i % 2 == 0 ? 1.6f : -1.6f).Disc(5f)).Hop(1.3f).Pad(6f, 4f)
             .Hop(1.2f).Conveyor(7, width: 5).Hop(1.3f).Pad(6f, 4f)
-            .ShortCut(w => w.Turn(55f).Hop(1.2f).Pad(5f, 8f).Turn(-110f).Hop(1.2f).Pad(5f, 8f).Turn(55f).Hop(1.2f), hop: 2.3f)
+            .ShortCut(w => w.Bend(55f, leg => leg.Hop(1.2f).Pad(5f, 4f).Hop(1.2f).Pad(5f, 4f)), hop: 2.3f)
             .RaceCheckpoint()
             .Hop(1.3f).Turntable(7f, -35f).Hop(1.3f).Pad(6f, 3f).Gap(0.5f).Lift(2.5f, size: 5f).Gap(0.5f).Pad(6f, 4f)
             .Hop(1.2f).KillBars(3, 6f)

@@ -11,7 +11,7 @@ internal static class JungleDash
             .Repeat(3, i => c.Hop(1.3f, 0.4f, i % 2 == 0 ? 1.2f : -1.2f).Disc(5f))
             .Hop(1.2f).Pad(6f, 4f).Ladder(2.6f, width: 6f, length: 4f)
             .Hop(1.2f).Beam(7f, 4f).Hop(1.2f).RaceCheckpoint()
-            .ShortCut(w => w.Turn(-60f).Hop(1.2f).Beam(8f, 4f).Turn(120f).Hop(1.2f).Beam(8f, 4f).Turn(-60f).Hop(1.2f), hop: 2.2f)
+            .ShortCut(w => w.Bend(-60f, leg => leg.Hop(1.2f).Beam(8f, 4f)), hop: 2.2f)
             .Pad(6f, 5f)
             .Repeat(4, i => c.Hop(1.5f, i % 2 == 0 ? 0.5f : -0.5f).Disc(4.5f))
             .Hop(1.2f).Pad(5f, 3f).Gap(0.5f).Lift(3f, size: 5f).Gap(0.5f).Pad(6f, 4f)

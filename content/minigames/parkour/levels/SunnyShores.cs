@@ -11,7 +11,7 @@ internal static class SunnyShores
             .Repeat(3, _ => c.Hop(1.3f, 0.5f).Pad(6.5f, 4f))
             .Hop(1.3f).Ramp(6f, 6f, -1.5f).Pad(7f, 6f)
             .Hop(1.2f).RaceCheckpoint()
-            .ShortCut(w => w.Turn(55f).Hop(1.2f).Pad(5f, 9f).Turn(-110f).Hop(1.2f).Pad(5f, 9f).Turn(55f).Hop(1.2f))
+            .ShortCut(w => w.Bend(55f, leg => leg.Hop(1.2f).Pad(5f, 8f)))
             .Pad(8f, 5f)
             .Repeat(4, i => c.Hop(1.5f, side: i % 2 == 0 ? 2f : -2f).Disc(5f))
             .Hop(1.4f).Stairs(6f, 1.5f).Pad(6f, 5f)

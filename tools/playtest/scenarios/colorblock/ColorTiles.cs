@@ -34,7 +34,7 @@ internal sealed class ColorTiles() : Scenario("colorblock")
     {
         app.Host = app.Host with { Seed = app.Host.Seed + seed };
         Enter(app);
-        var bots = Scenes.FindAll<ColorBlock_AI_Character>().Select(bot => bot.Get<AI>().character).ToArray();
+        var bots = Scenes.Find<ColorBlock_AI_Manager>()!.ai.Select(bot => bot.character).ToArray();
         var firstFalls = bots.Select(_ => -1).ToArray();
         foreach (var (i, bot) in bots.Index())
             bot.eventDie += () => firstFalls[i] = firstFalls[i] < 0 ? Master.roundIndex : firstFalls[i];
@@ -87,6 +87,9 @@ internal sealed class ColorTiles() : Scenario("colorblock")
         app.RunUntil(() => app.Sees("Game start in"));
         app.Shot("colorblock/start");
         app.Check(Tiles.Length == 64 && Autopilot.Me.motor.IsOnStableGround, "the player stands on the grid");
+        var farthest = Tiles.Max(from => Tiles.Max(to => Vector3.Distance(from.Transform.Position, to.Transform.Position)));
+        var seconds = farthest / Autopilot.Me.controller.stableMoveSpeedMax;
+        app.Check(seconds < ColorBlockGame.RoundSeconds, $"the farthest tile is {seconds:0.0} s away, within a round's call");
     }
 
     /// <summary>Runs to the nearest tile of the called colour, and stays on it until the next call.</summary>
