@@ -26,15 +26,19 @@ public static class ColorBlockGame
             Assets = [Asset.Of(() => new FactoryColorBlock { _colorConfigs = TileColors.All })],
         };
 
-    /// <summary>The stage with its tiles in every colour and nothing at play, as the card pictures it.</summary>
-    public static void BuildStill(SceneObject root)
+    /// <summary>The stage with nothing at play, as the card pictures it: some tiles have just dropped away.</summary>
+    /// <param name="keeps">Whether the tile with a colour of that index is still there.</param>
+    public static void BuildStill(SceneObject root, Func<int, bool> keeps)
     {
         for (var i = 0; i < Stage.Tiles * Stage.Tiles; i++)
         {
-            var at = new Vector3(i / Stage.Tiles - Stage.Tiles / 2f, 0f, i % Stage.Tiles - Stage.Tiles / 2f) * Stage.Pitch;
+            var color = (i * 5 + i / Stage.Tiles) % TileColors.All.Length;
+            if (!keeps(color))
+                continue;
+
             var tile = Stage.Tile.Create(root.Transform);
-            tile.Transform.LocalPosition = at;
-            tile.FindInChildren<MeshRenderer>()!.Material = TileColors.All[(i * 5 + i / Stage.Tiles) % TileColors.All.Length].material;
+            tile.Transform.LocalPosition = new Vector3(i / Stage.Tiles - Stage.Tiles / 2f, 0f, i % Stage.Tiles - Stage.Tiles / 2f) * Stage.Pitch;
+            tile.FindInChildren<MeshRenderer>()!.Material = TileColors.All[color].material;
         }
         BuildSet(root);
     }

@@ -10,17 +10,20 @@ internal sealed class RaceAlbum : Album
         {
             Build = root =>
             {
+                // Three runners neck and neck just after the start, coming toward the camera.
                 ParkourGame.Levels[0].Build(root);
-                root.Posed(0, new Vector3(-1.2f, 0.6f, 8f), 10f, "Jump");
-                root.Posed(2, new Vector3(1.4f, 0f, 3f), -20f, "Hello");
+                root.Posed(0, new Vector3(-1.8f, 0f, 13.5f), 0f, "Run");
+                root.Posed(2, new Vector3(0.2f, 0.7f, 15f), 0f, "Jump");
+                root.Posed(3, new Vector3(2f, 0f, 12.5f), 0f, "Run");
             },
-            View = (new Vector3(5f, 4.5f, -4f), new Vector3(-1f, 1f, 12f)),
+            View = (new Vector3(4.5f, 3.8f, 23f), new Vector3(0f, 1.3f, 13f)),
         },
         new(ColorBlockGame.Game.Picture, root =>
         {
-            ColorBlockGame.BuildStill(root);
-            root.Posed(1, new Vector3(-1.1f, 0f, -1.1f), 200f, "Hello");
-            root.Posed(4, new Vector3(2.2f, 0.5f, 1.1f), 160f, "Jump");
+            // The drop of a round, with most colours gone and two runners left on the tiles.
+            ColorBlockGame.BuildStill(root, color => color is 0 or 2 or 4);
+            root.Posed(1, new Vector3(0f, 0f, 0f), 200f, "Hello");
+            root.Posed(4, new Vector3(3.3f, 0.8f, -1.1f), 250f, "Jump");
         })
         {
             Width = 480,
