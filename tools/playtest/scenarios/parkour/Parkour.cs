@@ -28,7 +28,7 @@ internal sealed class Parkour() : Scenario("parkour")
         {
             app.AwaitStart(level);
             app.Check(app.Sees($"Level {index + 1}"));
-            var (seconds, lead, falls) = Race(app, level);
+            var (seconds, lead, falls, finishedAt) = Race(app, level);
             for (var tries = 1; lead <= 0f && falls > 0 && tries <= Retries; tries++)
             {
                 // A fall may cost the race; a clean run must not.
@@ -36,7 +36,7 @@ internal sealed class Parkour() : Scenario("parkour")
                 app.RunUntil(() => app.CanClick("Retry"), timeout: 5f);
                 app.GoOn("Retry");
                 app.AwaitStart(level);
-                (seconds, lead, falls) = Race(app, level);
+                (seconds, lead, falls, finishedAt) = Race(app, level);
             }
 
             app.Report($"{level.Name}-seconds", seconds);
@@ -46,6 +46,11 @@ internal sealed class Parkour() : Scenario("parkour")
             app.RunUntil(() => app.CanClick("Continue"), timeout: 5f);
             app.Shot($"race/{level.Name}-4-won");
             app.Check(DataParkourRace.levelIndex == index + 1);
+
+            // A bot that finishes after the player changes nothing, but shows how close the race was.
+            app.RunUntil(() => Rivals.Any(HasFinished), timeout: RaceTimeout);
+            app.Report($"{level.Name}-bot-behind", Time.Now - finishedAt);
+            app.Check(app.CanClick("Continue"));
             app.GoOn("Continue");
         }
 
@@ -92,7 +97,7 @@ internal sealed class Parkour() : Scenario("parkour")
         app.Check(risky < safe * 0.8f, $"the short cut of {level.Title} is {risky:0} long, and the way round {safe:0}");
 
         forks[0].SetNext([.. forks[0].next, shortCut]);
-        var (seconds, _, falls) = Race(app, level, ways => ways.Contains(shortCut) ? shortCut : ways[0]);
+        var (seconds, _, falls, _) = Race(app, level, ways => ways.Contains(shortCut) ? shortCut : ways[0]);
         app.Check(falls == 0, $"a careful runner gets over the short cut of {level.Title}");
         app.Report($"{level.Name}-seconds", seconds);
     }
@@ -119,14 +124,14 @@ internal sealed class Parkour() : Scenario("parkour")
     }
 
     /// <summary>Runs to the finish. Answers the seconds it took, and how far behind the best bot was by then.</summary>
-    private static (float Seconds, float Lead, int Falls) Race(Playthrough app, RaceLevel level) =>
+    private static (float Seconds, float Lead, int Falls, float FinishedAt) Race(Playthrough app, RaceLevel level) =>
         Race(app, level, ways => ways[0]);
 
     /// <summary>
-    /// Runs to the finish. Answers the seconds it took, how much of the way the best bot still had to go by then, and
-    /// how often the player fell.
+    /// Runs to the finish. Answers the seconds it took, how much of the way the best bot still had to go by then, how
+    /// often the player fell, and when the player finished.
     /// </summary>
-    private static (float Seconds, float Lead, int Falls) Race(Playthrough app, RaceLevel level, Func<AIWaypoint[], AIWaypoint> choose)
+    private static (float Seconds, float Lead, int Falls, float FinishedAt) Race(Playthrough app, RaceLevel level, Func<AIWaypoint[], AIWaypoint> choose)
     {
         var began = Time.Now;
         var me = Scenes.FindAll<ParkourRace_Character>().Single(runner => runner.character.isPlayer);
@@ -139,9 +144,9 @@ internal sealed class Parkour() : Scenario("parkour")
         }
         pilot.IsDone = () => HasFinished(me);
         pilot.Play(RaceTimeout);
-        var seconds = Time.Now - began;
+        var (seconds, finishedAt) = (Time.Now - began, Time.Now);
         app.RunFor(0.3f);
         app.Shot($"race/{level.Name}-3-finish");
-        return (seconds, 1f - Rivals.Max(ShareOfWay), pilot.Falls + pilot.Deaths);
+        return (seconds, 1f - Rivals.Max(ShareOfWay), pilot.Falls + pilot.Deaths, finishedAt);
     }
 }
