@@ -33,9 +33,7 @@ internal static class Stage
     public static void Build(SceneObject set, Theme theme)
     {
         var back = Reach + SetClearance + 3f;
-        var floor = set.Child("Boards", new Vector3(0f, -SetDrop, 0f));
-        floor.Block(Up(-0.4f), new Vector3(2f * back + 6f, 0.8f, 6f), Materials.Wood, default).Transform.LocalPosition =
-            new Vector3(0f, -0.4f, back + 1f);
+        set.Block(new Vector3(0f, -SetDrop - 0.4f, back + 1f), new Vector3(2f * back + 6f, 0.8f, 6f), Materials.Wood);
 
         // The arch and its curtains, behind the far row.
         var arch = set.Child("Arch", new Vector3(0f, -SetDrop, back + 2f));

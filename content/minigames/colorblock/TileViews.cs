@@ -11,18 +11,14 @@ internal static class TileViews
     {
         var call = body.Area("Colour call").Sized(760, 190).At(Anchor.Top, 0, -40);
         call.Plate(Palette.Ink.WithAlpha(0.55f), name: "Shade");
+        call.Plate(Color.White, 42f, name: "Rim").Sized(SwatchSize + 12f).At(Anchor.Left, 24, 0);
         var swatch = call.Plate(Color.White, 36f, name: "Swatch").Sized(SwatchSize).At(Anchor.Left, 30, 0);
-        swatch.Plate(Palette.Ink.WithAlpha(0.25f), 36f, name: "Rim").Stretched(new Edges(-6, -6, -6, -6)).Transform.SiblingIndex = 0;
         var symbol = swatch.Picture().Stretched(new Edges(18, 18, 18, 18));
         call.Label("Stand on", 40f).Sized(300, 50).At(Anchor.TopLeft, 210, -22).Aligned(Anchor.Left);
         var name = call.Label("", 76f).Sized(330, 96).At(Anchor.Left, 210, -18).Aligned(Anchor.Left);
         var clock = call.Label("", 88f, Palette.Yellow).Sized(200, 110).At(Anchor.Right, -24, 0);
-        call.SceneObject.Add(new ColorBlock_ColorNotify { _txtColorName = name, _txtCountdown = clock, _imgColor = swatch, _imgSymbol = symbol });
-
-        root.Add(new ColorBlock_GUI
-        {
-            _announcement = body.Banner(y: -250f, size: 58f),
-            _colorNotify = call.SceneObject.Get<ColorBlock_ColorNotify>(),
-        });
+        var notify = call.SceneObject.Add(
+            new ColorBlock_ColorNotify { _txtColorName = name, _txtCountdown = clock, _imgColor = swatch, _imgSymbol = symbol });
+        root.Add(new ColorBlock_GUI { _announcement = body.Banner(y: -250f, size: 58f), _colorNotify = notify });
     });
 }
