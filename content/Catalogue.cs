@@ -15,6 +15,7 @@ public static class Catalogue
         EasyObby.Game,
 
         // The slap arena.
+        SlapArena.Game,
 
         // The race.
         ParkourGame.Game,
@@ -23,8 +24,10 @@ public static class Catalogue
         ColorBlockGame.Game,
 
         // The course of growing and shrinking.
+        GrowObby.Game,
 
         // The blade arena.
+        BladeArena.Game,
 
         // The towers.
         .. Towers.All.Select(tower => tower.Game),

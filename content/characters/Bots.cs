@@ -15,22 +15,22 @@ public static class Bots
         return bot;
     });
 
-    /// <summary>The same for a race, where every runner minds its own way: it never slaps.</summary>
-    public static Template<AI> Racer { get; } = new("Bot", root =>
+    /// <summary>One that never slaps, for a fight in which only the ball knocks anybody out, or for a race.</summary>
+    public static Template<AI> Unarmed { get; } = new("Bot", root =>
     {
         var bot = Build(root);
-        bot.character.slap!.percentNone = 1f;
+        bot.character.slap!.Enabled = false;
         return bot;
     });
 
     /// <summary>
-    /// A bot that goes where its mini-game sends it and keeps its hands to itself, and still comes back after a fall: the
-    /// character's revival of bots needs a waypoint follower, so it carries one that stays switched off.
+    /// An unarmed bot that goes where its mini-game sends it, and still comes back after a fall: the character's revival
+    /// of bots needs a waypoint follower, so it carries one that stays switched off.
     /// </summary>
     public static Template<AI> Resting { get; } = new("Bot", root =>
     {
         var bot = Build(root);
-        bot.character.slap!.percentNone = 1f;
+        bot.character.slap!.Enabled = false;
         root.Add(new AIFollowWaypoint { Enabled = false });
         return bot;
     });

@@ -7,8 +7,8 @@ public static class KDebug
 {
     private static readonly float s_headerColorStepStart = 0.5f;
     private static readonly float s_headerColorStep = 0.075f;
-    private static readonly Dictionary<string, Color> s_headerColorDict = [];
     private static int s_headerColorCount;
+    private static readonly Dictionary<string, Color> s_headerColorDict = [];
 
     public static void Log(object? message, Color? color = null) => EngineLog.Info(GetLog(message, color));
 

@@ -49,5 +49,12 @@ public sealed class StateMachine<TLabel> where TLabel : notnull
 
     public override string ToString() => $"{CurrentState}";
 
-    private sealed record State(TLabel label, Action? onStart, Action? onUpdate, Action? onStop);
+    /// <summary>One state: its label and what it does as it starts, while it is current, and as it stops.</summary>
+    private sealed class State(TLabel label, Action? onStart, Action? onUpdate, Action? onStop)
+    {
+        public readonly TLabel label = label;
+        public readonly Action? onStart = onStart;
+        public readonly Action? onStop = onStop;
+        public readonly Action? onUpdate = onUpdate;
+    }
 }

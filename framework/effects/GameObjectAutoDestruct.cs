@@ -11,12 +11,17 @@ public sealed class GameObjectAutoDestruct : MonoCached
     public float _delay { private get; init; }
     public bool _deactiveOnly { private get; init; }
 
-    protected override void OnEnable() => _tween = Tween.Delay(this, _delay, Destruct);
+    protected override void OnEnable()
+    {
+        _tween?.Kill();
+        _tween = Tween.Delay(this, _delay, Destruct);
+    }
 
     protected override void OnDisable()
     {
-        _tween?.Kill();
         eventDestruct?.Invoke(SceneObject);
+        _tween?.Kill();
+        _tween = null;
     }
 
     private void Destruct()

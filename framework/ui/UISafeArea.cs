@@ -19,12 +19,17 @@ public sealed class UISafeArea : UIElement
             return;
 
         (_lastSafeArea, _lastScreenSize, _lastOrientation) = now;
+        if (_lastScreenSize.X <= 0f || _lastScreenSize.Y <= 0f)
+            return;
+
         var (min, max) = (_lastSafeArea.Min / _lastScreenSize, _lastSafeArea.Max / _lastScreenSize);
         if (!_conformX)
             (min.X, max.X) = (0f, 1f);
         if (!_conformY)
             (min.Y, max.Y) = (0f, 1f);
-        if (Vector2.Min(min, max) is { X: >= 0f, Y: >= 0f })
+
+        // A screen that reports nonsense while it changes shape leaves the anchors as they were.
+        if (IsAnchor(min) && IsAnchor(max))
             (UIRect.AnchorMin, UIRect.AnchorMax) = (min, max);
     }
 
@@ -35,4 +40,7 @@ public sealed class UISafeArea : UIElement
         if (_refreshOnUpdate)
             Refresh();
     }
+
+    /// <summary>Whether both values are 0 or more, which a NaN is not.</summary>
+    private static bool IsAnchor(Vector2 anchor) => anchor is { X: >= 0f, Y: >= 0f };
 }

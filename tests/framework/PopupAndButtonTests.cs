@@ -79,6 +79,30 @@ public sealed class PopupAndButtonTests
     });
 
     [Fact]
+    public void AClickDuringAnotherPushIsToldOfNoViewAndALaterOneOpensIt() => Fresh.Engine(app =>
+    {
+        var site = new SceneObject("screen").Canvas().TouchArea("Open").Sized(200).SceneObject;
+        site.Add<UIButton>();
+        var button = site.Add(new UIButtonOpenView { _view = PlainView("asked") });
+        List<string?> opened = [];
+        button.eventViewOpened += view => opened.Add(view?.SceneObject.Name);
+
+        // The click ends in the frame in which another view is still loading.
+        Input.PostPointer(app.Reach("Open"));
+        Input.PostKey(Key.MouseLeft, isDown: true);
+        app.Step();
+        ViewHelper.PushAsync(PlainView("other")).Forget();
+        Input.PostKey(Key.MouseLeft, isDown: false);
+        app.Step();
+        app.RunFor(0.5f);
+        app.Click("Open");
+        app.RunFor(0.5f);
+
+        Assert.Equal([null, "asked"], opened);
+        Assert.Equal(["other", "asked"], ViewContainer.Instance.views.Select(view => view.SceneObject.Name));
+    });
+
+    [Fact]
     public void ASafeAreaFitsOnceUntilTheScreenChanges() => Fresh.Engine(_ =>
     {
         var area = new SceneObject("area").Add<UISafeArea>();
@@ -91,6 +115,9 @@ public sealed class PopupAndButtonTests
         area.Refresh();
         Assert.Equal(Vector2.One, area.UIRect.AnchorMax);
     });
+
+    /// <summary>A view with nothing to see or click, so the button below it stays free.</summary>
+    private static AssetRef PlainView(string name) => new Template(name, root => root.Add(new View { _openDuration = 0f }));
 
     private static Template Panel(Func<Popup> make) => new("popup", root =>
     {

@@ -15,7 +15,7 @@ public sealed class ViewTests
     {
         Time.Scale = 0f;
         var reference = Dialog("b");
-        var lower = Push(app, new Template("a", root => root.Dialog(hideOnBlock: true)));
+        var lower = Push(app, Hiding("a"));
         var upper = Push(app, reference);
         app.RunFor(Settled);
         Assert.Equal(("aB", false, 1), (Stack, lower.SceneObject.IsActive, reference.UseCount));
@@ -100,14 +100,18 @@ public sealed class ViewTests
         app.Start(new AppDefinition { Scenes = [new Scene("Old", _ => { }), next] });
         var keptOwner = NewOwner();
         keptOwner.SceneObject.KeepAcrossScenes();
-        var old = Push(app, Dialog("a"));
+        var shown = 0;
+        View[] old = [Push(app, Hiding("a")), Push(app, Hiding("b")), Push(app, Dialog("c"))];
+        foreach (var view in old)
+            view.onShowStart += () => shown++;
         var stale = Dialog("x");
         var loading = ViewHelper.PushAsync(stale);
         var waiting = ViewHelper.PushInTurnAsync(stale, keptOwner);
         Scenes.Load("New");
         app.RunFor(Settled);
 
-        Assert.Equal(("N", false, 0), (Stack, old.IsAlive(), stale.UseCount));
+        Assert.Equal(("N", 0, 0), (Stack, old.Count(view => view.IsAlive()), stale.UseCount));
+        Assert.Equal(0, shown);
         Assert.True(loading is { IsCompleted: true, Result: null } && waiting.IsCanceled);
     });
 
@@ -124,6 +128,8 @@ public sealed class ViewTests
     });
 
     private static AssetRef Dialog(string name) => new Template(name, root => root.Dialog());
+
+    private static AssetRef Hiding(string name) => new Template(name, root => root.Dialog(hideOnBlock: true));
 
     private static Component NewOwner() => new SceneObject("owner").Add<UIGroup>();
 

@@ -153,8 +153,12 @@ public sealed class AdTests
         app.StartSdk(new ScriptedAds { FailsToLoad = true }).FailsToLoad = false;
         app.RunFor(61f);
         TandryAdsSdk.ShowAppOpen(() => completions++);
+
+        // An ad event within 0.3 s of a sent one is dropped, so this one arriving shows that nothing was sent before it.
+        TandrySdk.LogAds(GameLoggerAdsType.REWARDED, GameLoggerAdsState.SHOW, Placement, null);
         app.Step(2);
         Assert.True(completions == 1 && TandryAdsSdk.CheckNeedShowInterstitial());
+        Assert.Contains(File.ReadLines(app.PathOf(LocalAnalytics.FileName)), line => line.Contains("ad_show_rewarded"));
 
         FrameLoop.SetPaused(false);
         Assert.Equal(AdFormat.AppOpen, Services.Ads.Showing?.Unit.Format);

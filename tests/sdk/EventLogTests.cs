@@ -61,6 +61,12 @@ public sealed class EventLogTests
         OpenSession(app);
         server.Script = request => request.Contains("=doomed") ? LogReply.Failure : null;
         Send("doomed");
+        AwaitFailures(app, 2);
+        Time.Scale = 0f;
+        app.RunFor(10f);
+        Assert.Equal(1, Client.PendingCount);
+        Time.Scale = 1f;
+
         for (var failures = 2; failures < 6; failures++)
         {
             AwaitFailures(app, failures);

@@ -33,6 +33,33 @@ public sealed class StartupTests
     });
 
     [Fact]
+    public void TheSceneManagerGoesBackOneStepAndToTheSplashWhenThereIsNone() => Fresh.Launch(app =>
+    {
+        string[] names = ["Splash", "Home", "Shop"];
+        app.Start(new AppDefinition { Scenes = [.. names.Select(name => new Scene(name, _ => { }))] });
+        var holder = new SceneObject("Scenes");
+        holder.KeepAcrossScenes();
+        var manager = holder.Add<SceneManager>();
+        List<string> visited = [];
+        Action[] steps =
+            [() => manager.ChangeScene("Home"), () => manager.ChangeScene("Shop"), manager.BackScene, manager.ReloadScene];
+        foreach (var step in steps)
+        {
+            step();
+            Assert.True(manager.isChangeScene);
+            app.RunUntil(() => !manager.isChangeScene);
+            visited.Add($"{manager.oldScene}>{Scenes.Active.Name}");
+        }
+        manager.ChangeScene("Home");
+        app.RunUntil(() => !manager.isChangeScene);
+        manager.BackScene();
+        app.RunUntil(() => !manager.isChangeScene);
+
+        Assert.Equal(["Splash>Home", "Home>Shop", "Shop>Home", "Shop>Home"], visited);
+        Assert.Equal(("Home", "Splash"), (manager.oldScene, Scenes.Active.Name));
+    });
+
+    [Fact]
     public void AnEmptyAttributionTokenIsAnErrorThatStartUpSurvives() => Fresh.Launch(app =>
     {
         Services.Settings = new Settings { AttributionToken = "" };
@@ -72,7 +99,16 @@ public sealed class StartupTests
     {
         app.WriteFile(LocalRemoteValues.FileName, file);
 
-        Assert.Contains(key, app.ExpectError(() => app.StartSdk()));
+        // A dropped load is the owner's slip in a file, and warns; timing that can't be read is an error of its own.
+        if (isDropped)
+        {
+            app.StartSdk();
+            Assert.Contains(app.Logged, entry => entry is { Level: LogLevel.Warning } && entry.Message.Contains(key));
+        }
+        else
+        {
+            Assert.Contains(key, app.ExpectError(() => app.StartSdk()));
+        }
         Assert.Equal((isDropped, 60f), (RemoteConfig.CONFIG.ratingEnabled, RemoteConfig.CONFIG.GetTimeStartToShowInterstitial()));
     });
 

@@ -35,7 +35,7 @@ public static class ParkourGame
             _viewResultLose = ResultViews.Lose,
         });
         race.Add<ParkourRace_Player>();
-        race.Add(new ParkourRace_AIManager { _aiPrefab = Bots.Racer, _idleDurationRange = s_botPause });
+        race.Add(new ParkourRace_AIManager { _aiPrefab = Bots.Unarmed, _idleDurationRange = s_botPause });
         race.Child("Level").Add<ParkourRace_LevelConstructor>().SceneObject.Add<AIWaypointManager>();
     }
 }
