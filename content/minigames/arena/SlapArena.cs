@@ -15,7 +15,7 @@ public static class SlapArena
     private const float BallSpeed = 9f;
 
     /// <summary>The block reaches further and wider than the rules' own, so that a block that looks right is right.</summary>
-    public const float BlockReach = 3.6f;
+    public const float BlockReach = 4.5f;
     public const float BlockAngle = 150f;
 
     private const int CanvasOrder = 1;
@@ -37,13 +37,14 @@ public static class SlapArena
 
     private static List<SlapBattle_MapConfig> Configs => field ??= [.. Maps.Select(map => map.Config())];
 
-    /// <summary>Puts in the ball, the player with the block and skill, and the ball's warning, in that order.</summary>
+    /// <summary>Puts in the player with the block and skill, the ball, and the ball's warning, in that order.</summary>
     internal static Player AddFighters(SceneObject root, UICanvas canvas, float ballSpeed, Template? slash)
     {
-        ArenaBall.Template(ballSpeed).Create(root.Transform);
         var player = PlayerRig.Template(new RigOptions { HasBladeButtons = true }).Create(root.Transform);
+        ArenaBall.Template(ballSpeed, player.character.Transform).Create(root.Transform);
         player.character.SceneObject.Add(new BladeBall_Player
         {
+            player = player,
             atkRange = BlockReach,
             atkAngle = BlockAngle,
             _slash = Sfx.Swing,
@@ -74,6 +75,7 @@ public static class SlapArena
         });
         match.Add(new BladeBall_AI_Manager { _aiPrefab = bots, _slash = Sfx.Swing, _atkSfx = Sfx.BallHit, _vfxSlash = Effects.SlapStar });
         match.Add(new BladeBall_Result { _viewResultWin = ResultViews.Win });
+        match.Add<BallReturns>();
         return manager;
     }
 

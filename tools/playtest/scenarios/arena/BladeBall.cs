@@ -63,7 +63,7 @@ internal sealed class BladeBall() : Scenario("bladeball")
         var careful = takesSword;
         var pilot = new ArenaPilot(app, BladeArena.Map.IsFloor)
         {
-            Haste = careful ? 0.95f : 1.3f,
+            Haste = careful ? 0.2f : 0.4f,
             UsesDash = careful,
             IsCareful = careful,
             IsIdle = !careful,
@@ -81,7 +81,7 @@ internal sealed class BladeBall() : Scenario("bladeball")
 
         var left = Match.enem.Count;
         var isWin = left < BladeBall_Manager.PodiumPlaces;
-        Log.Info($"A fight {(isWin ? "won" : "lost")} in {Time.Now - start:0} s with {left} left, {pilot.Blocks} blocks, {pilot.Dashes} dashes");
+        Log.Info($"A fight {(isWin ? "won" : "lost")} in {Time.Now - start:0} s with {left} left, {pilot.Blocks} blocks, {pilot.Dashes} dashes, warned {string.Join(" ", pilot.FatalWarnings.Select(s => $"{s:0.00}"))} s");
         app.Check(!careful || pilot.Blocks > 0, "the careful player blocks");
 
         app.RunFor(1.2f);
