@@ -27,11 +27,14 @@ public sealed class ArenaTests
     });
 
     [Fact]
-    public void TheLobbyBotsWakeUpOnlyWhileTheLobbyStands() => InSlapArena(app =>
+    public void ALobbyLeftEarlyTakesItsBotsWakeUpAlong() => InMatch(app =>
     {
-        SlapBattle_Manager.Instance.OnGateStart();
+        // The wake-up hides the slap button, which the match shows at every frame's start.
+        var slap = Scenes.FindAll<UIButton>().Single(button => button.SceneObject.Name == "Slap");
+        List<bool> shown = [];
+        app.FrameEnded += () => shown.Add(slap.SceneObject.IsActive);
         app.RunFor(3f);
-        Assert.Empty(Scenes.FindAll<AI>());
+        Assert.DoesNotContain(false, shown);
     });
 
     [Fact]
@@ -47,16 +50,19 @@ public sealed class ArenaTests
     });
 
     [Fact]
-    public void OnlyTheFirstAnswerToTheSwordOfferCounts() => InBladeArena(app =>
+    public void OnlyTheFirstAnswerToTheSwordOfferCounts() => Fresh.Launch(app =>
     {
+        FromHome(app, BladeArena.Game);
         var offer = Scenes.Find<BladeBall_WeaponSelect>()!;
-        offer.NoThankClick();
         offer.SelectOption1();
+        app.WatchRewardedAd();
+        offer.SelectOption2();
+        offer.NoThankClick();
         app.Step(2);
         Assert.False(Services.Ads.HasScreen);
         app.RunFor(5f);
         Assert.True(Match.IsPlaying);
-        Assert.Equal(0, Me.FindInChildren<BladeBall_SwordManager>()!.currentSwordId);
+        Assert.Equal(offer.a, Me.FindInChildren<BladeBall_SwordManager>()!.currentSwordId);
     });
 
     [Fact]
@@ -78,11 +84,7 @@ public sealed class ArenaTests
     {
         using var server = new LoopbackLogServer();
         server.Serve(app);
-        app.Start(Application.Compose([SlapArena.Game]));
-        app.RunUntil(() => Scenes.Active.Index == GameConstants.sceneHome);
-        MiniGameHelper.Choose(FactoryMiniGame.Configs.Single(config => config.Type == MiniGameType.SlapBattle));
-        app.RunUntil(() => Scenes.Active.Name == SlapArena.SceneName && !SceneLoaderHelper.IsLoading);
-        app.RunFor(1f);
+        FromHome(app, SlapArena.Game);
         StartBiggestMatch(app);
 
         foreach (var bot in Scenes.FindAll<AI>().Skip(botsLeft))
@@ -169,11 +171,15 @@ public sealed class ArenaTests
 
     private static void StartSlapArena(AppDriver app) => Start(app, SlapArena.Game);
 
-    private static void InBladeArena(Action<AppDriver> body) => Fresh.Launch(app =>
+    /// <summary>Into the arena from its home card, with the services started as they start for a player.</summary>
+    private static void FromHome(AppDriver app, MiniGame game)
     {
-        Start(app, BladeArena.Game);
-        body(app);
-    });
+        app.Start(Application.Compose([game]));
+        app.RunUntil(() => Scenes.Active.Index == GameConstants.sceneHome);
+        MiniGameHelper.Choose(FactoryMiniGame.Configs.Single(config => config.Title == game.Title));
+        app.RunUntil(() => Scenes.Active.Name == game.Scene.Name && !SceneLoaderHelper.IsLoading);
+        app.RunFor(1f);
+    }
 
     private static void Start(AppDriver app, MiniGame game)
     {
