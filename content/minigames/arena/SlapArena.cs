@@ -16,7 +16,12 @@ public static class SlapArena
 
     /// <summary>The block reaches further and wider than the rules' own, so that a block that looks right is right.</summary>
     public const float BlockReach = 4.5f;
-    public const float BlockAngle = 150f;
+
+    /// <summary>
+    /// Here the ball is one danger among the slaps, and the block meets it from anywhere but behind. The blade arena,
+    /// where the ball is the whole game, draws its narrower cone on the ground.
+    /// </summary>
+    private const float BlockAngle = 240f;
 
     private const int CanvasOrder = 1;
 
@@ -38,7 +43,7 @@ public static class SlapArena
     private static List<SlapBattle_MapConfig> Configs => field ??= [.. Maps.Select(map => map.Config())];
 
     /// <summary>Puts in the player with the block and skill, the ball, and the ball's warning, in that order.</summary>
-    internal static Player AddFighters(SceneObject root, UICanvas canvas, float ballSpeed, Template? slash)
+    internal static Player AddFighters(SceneObject root, UICanvas canvas, float ballSpeed, float blockAngle, Template? slash)
     {
         var player = PlayerRig.Template(new RigOptions { HasBladeButtons = true }).Create(root.Transform);
         ArenaBall.Template(ballSpeed, player.character.Transform).Create(root.Transform);
@@ -46,7 +51,7 @@ public static class SlapArena
         {
             player = player,
             atkRange = BlockReach,
-            atkAngle = BlockAngle,
+            atkAngle = blockAngle,
             _slash = Sfx.Swing,
             _atkSfx = Sfx.BallHit,
             _vfxSlash = slash,
@@ -82,7 +87,7 @@ public static class SlapArena
     private static void Build(SceneObject root)
     {
         var canvas = root.Canvas(CanvasOrder, "Arena");
-        var player = AddFighters(root, canvas, BallSpeed, slash: Effects.SlapStar);
+        var player = AddFighters(root, canvas, BallSpeed, BlockAngle, slash: Effects.SlapStar);
         player.character.motor.Teleport(ArenaLobby.Start, Quaternion.Identity);
 
         var lobby = root.Child("Lobby");

@@ -38,8 +38,6 @@ internal sealed class ArenaPilot(Playthrough app, Func<float, float, bool> isFlo
     /// <summary>How long a player takes to take in the warning and act on it.</summary>
     private const float ReactionSeconds = 0.3f;
 
-    /// <summary>Within this angle of the ball it counts as facing it.</summary>
-    private const float FacingAngle = 30f;
 
     private readonly Controls _controls = new();
     private float _pressAt = float.NaN;
@@ -147,9 +145,8 @@ internal sealed class ArenaPilot(Playthrough app, Func<float, float, bool> isFlo
         if (float.IsNaN(_pressAt))
             _pressAt = Rng.Range(LatestLead, Haste);
 
-        // It turns by stepping toward the ball, and then stands: walking on would meet the ball sooner than planned.
         var way = (Ball.Transform.Position - position).Flat();
-        Walk(way.Length() > 0.5f && Vector3.Angle(Me.Transform.Forward, way) > FacingAngle ? way : Vector3.Zero);
+        Walk(way.Length() > 0.5f ? way : Vector3.Zero);
         var blade = Me.Get<BladeBall_Player>();
         if (UsesDash && blade.skillTime <= 0f && way.Length() is > NearestDash and < FurthestDash
             && Vector3.Angle(Me.Transform.Forward, way) < DashCone
@@ -159,7 +156,9 @@ internal sealed class ArenaPilot(Playthrough app, Func<float, float, bool> isFlo
             Dashes++;
             return;
         }
-        if ((Ball.DistanceTo(Me.Transform) - StrikeDistance) / Ball.speed <= _pressAt && blade.clickTime <= 0f && Time.FrameCount - _pressFrame > PressFrames)
+        // It turns by stepping toward the ball, which then comes all the sooner.
+        var closing = Ball.speed + Me.motor.Velocity.Flat().Length();
+        if ((Ball.DistanceTo(Me.Transform) - StrikeDistance) / closing <= _pressAt && blade.clickTime <= 0f && Time.FrameCount - _pressFrame > PressFrames)
         {
             _pressFrame = Time.FrameCount;
             Controls.Tap(Key.E);
