@@ -22,6 +22,7 @@ public static class Catalogue
         // The colour tiles.
 
         // The course of growing and shrinking.
+        GrowObby.Game,
 
         // The blade arena.
         BladeArena.Game,

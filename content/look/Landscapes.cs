@@ -169,6 +169,26 @@ internal static class Landscapes
         Clouds = Hex(0xB08CA0),
     };
 
+    public static Landscape Schoolyard() => new()
+    {
+        Floor = Floor(0x6CD0A0, 0x9CE8B8, Pattern.Checker, 16f),
+        Island = Island(0x8CDB58, 0xC49A6C),
+        Props = [Tree(0xFF9EC0), Fence(), Parasol(0x3CD6B4), BeachBall(0xFF6FA8), Lamp(), Tree()],
+        Landmarks = [Grove(0x72D254, Tree(0xFF9EC0)), Hills(0x58BE52, 0xA2E666), Grove(0x8CDB58, Tree())],
+        Skyline = [Hills(0x4DB86A, 0x9BE070), Mountains(0x8AA0DC, 0xFFFFFF)],
+        Floaters = [Balloon(0xFF6FA8), Balloon(0x3CD6B4), HotAirBalloon(0xFFD23F, 0xFF6FA8)],
+    };
+
+    public static Landscape SkyIsland() => new()
+    {
+        Floor = Floor(0xDCECFF, 0xFFFFFF, Pattern.Waves, 14f),
+        Island = BlockIsland(0x6CD858, 0xB48C64),
+        Props = [BlockTree(), Crate(), BlockTree(0xFF9EC8), Crystal(0x7BE4FF), BlockTree(0xFFD860)],
+        Landmarks = [BlockIsland(0x6CD858, 0xB48C64), BlockIsland(0xF4F8FF, 0x9CA2B4)],
+        Skyline = [Terraces(0xF4F8FF, 0x9CA2B4), Terraces(0x6CD858, 0xB48C64)],
+        Floaters = [HotAirBalloon(0x4CB0F8, 0xFFFFFF), Balloon(0xFFD23F), HotAirBalloon(0xFF8AC0, 0xFFF6E4)],
+    };
+
     /// <summary>It fills half the screen, so it goes without the cost of light and shadow.</summary>
     private static Material Floor(int first, int second, Pattern pattern, float scale) =>
         new(Hex(first)) { SecondColor = Hex(second), Pattern = pattern, PatternScale = scale, IsUnlit = true };

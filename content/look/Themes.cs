@@ -133,10 +133,27 @@ public static class Themes
         Sky = Skies.Evening(0x40286C, 0xF8946C, 0xD85838) with { Clouds = Hex(0x6C4468).WithAlpha(0.7f) },
     };
 
+    public static Theme Schoolyard { get; } = new(
+        "Schoolyard", [0xFF6FA8, 0x3CD6B4, 0xFFD23F, 0x58B4F8, 0xA98BFF, 0xFFF6E4], Pattern.Dots, Landscapes.Schoolyard)
+    {
+        Ground = Surface(0xF6D9AC, 0xE8C48E, Pattern.Speckles, 1.2f),
+        Wall = Surface(0xFF9CC4, 0xFFC8DE, Pattern.Tiles, 1.4f),
+        Sky = Skies.Day(0x4CA4F4, 0xFFF2E4, 0xA8E4D4),
+    };
+
+    public static Theme SkyIsland { get; } = new(
+        "Sky island", [0x58CC60, 0x4CB0F8, 0xFFD23F, 0xFF8AC0, 0xA98BFF, 0xF4F8FF], Pattern.Pixels, Landscapes.SkyIsland)
+    {
+        Ground = Surface(0x6CD858, 0x58C04C, Pattern.Pixels, 1.6f),
+        Wall = Surface(0xB48C64, 0x94704C, Pattern.Pixels, 1.6f),
+        Sky = Skies.Day(0x3C8CF8, 0xE4F4FF, 0x9CCCFF),
+    };
+
     public static IReadOnlyList<Theme> All { get; } =
     [
         Meadow, Candy, Beach, Snow, Desert, Jungle, Space, Sunset,
         Castle, Playroom, Kitchen, Factory, Mine, Carnival, Neon, Volcano,
+        SkyIsland, Schoolyard,
     ];
 
     private static Material Surface(int first, int second, Pattern pattern, float scale) =>

@@ -9,6 +9,8 @@ internal sealed class DebugMenu(DebugPage firstPage) : Component
 {
     private const int SortOrder = 300;
     private const float RowWidth = 680f;
+    private const float PanelWidth = RowWidth + 110f;
+    private const float Margin = 30f;
     private const float RowHeight = 76f;
     private const float RefreshInterval = 0.25f;
     private const int LongestLine = 600;
@@ -72,7 +74,10 @@ internal sealed class DebugMenu(DebugPage firstPage) : Component
 
     private void Build(SceneObject root, DebugPage page)
     {
-        var panel = root.Stretched().Panel(RowWidth + 110f, 980, Palette.Grey).At(Anchor.Right, -30);
+        // As tall as the window, so that a square or upright one shows more of the log.
+        var panel = root.Stretched().Panel(PanelWidth, 0f, Palette.Grey);
+        (panel.AnchorMin, panel.AnchorMax, panel.Pivot) = (Anchor.BottomRight, Anchor.TopRight, Anchor.Right);
+        (panel.AnchoredPosition, panel.SizeDelta) = (new Vector2(-Margin, 0f), new Vector2(PanelWidth, -2f * Margin));
         panel.InkLabel(page.Title, 52f).Sized(520, 80).At(Anchor.Top, 0, -40);
         panel.RoundButton("Back", Icons.Left, Palette.Blue, 80f).At(Anchor.TopLeft, 44, -38)
             .Hotkey(Key.Escape, showsKey: false).OnClick(Back);

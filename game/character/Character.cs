@@ -171,7 +171,7 @@ public sealed class Character : MonoCached, IContactListener
         var nearPlayer = graph.GetNearestWaypoint(Player.Instance.character.Transform.Position);
         FindInParents<AIFollowWaypoint>()?.waypoint = nearPlayer;
 
-        var index = Array.IndexOf(graph.waypoints, nearPlayer) - Rng.Range(-SpawnWaypointsAhead, SpawnWaypointsBehind + 1);
+        var index = Math.Max(0, Array.IndexOf(graph.waypoints, nearPlayer)) - Rng.Range(-SpawnWaypointsAhead, SpawnWaypointsBehind + 1);
         return Math.Clamp(index, 0, graph.waypoints.Length - 1);
     }
 

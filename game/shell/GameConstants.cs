@@ -1,5 +1,6 @@
 namespace Game;
 
+/// <summary>Numbers and names that the whole game agrees on.</summary>
 public static class GameConstants
 {
     public const int sceneHome = 1;

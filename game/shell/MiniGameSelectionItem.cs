@@ -49,13 +49,13 @@ public sealed class MiniGameSelectionItem : UIButtonBase
                 widget.Construct(TowerOfHell_Helper.GetProgress(), decimalPlace: 0);
                 break;
             case MiniGameType.SlapBattle:
-                widget.Construct((float)DataBladeBall.levelIndex / FactoryBladeBall.levelConfigs.Length, decimalPlace: 0);
+                widget.Construct(Share(DataBladeBall.levelIndex, FactoryBladeBall.levelConfigs.Length), decimalPlace: 0);
                 break;
             case MiniGameType.ParkourRace:
-                widget.Construct((float)DataParkourRace.levelIndex / FactoryParkourRace.levels.Length, decimalPlace: 0);
+                widget.Construct(Share(DataParkourRace.levelIndex, FactoryParkourRace.levels.Length), decimalPlace: 0);
                 break;
             case MiniGameType.GrowObby:
-                widget.Construct(DataGrowObby.checkpointIndex.value / (FactoryGrowObby.checkpointCount - 1f), decimalPlace: 2);
+                widget.Construct(Share(DataGrowObby.checkpointIndex.value, FactoryGrowObby.checkpointCount - 1), decimalPlace: 2);
                 break;
             case MiniGameType.EasyObby or MiniGameType.HorrorObby or MiniGameType.LavaObby or MiniGameType.NoelObby:
                 break;
@@ -64,4 +64,7 @@ public sealed class MiniGameSelectionItem : UIButtonBase
                 break;
         }
     }
+
+    /// <summary>How much of a whole is done. A mini-game with nothing to do has none of it done.</summary>
+    private static float Share(int done, int whole) => whole > 0 ? (float)done / whole : 0f;
 }

@@ -50,15 +50,14 @@ public abstract class EasyObby_BotBrain : Component
             _ai.Chase(_waypoint.GetRandomPosition());
     }
 
+    /// <summary>Waits at the waypoint just reached, and then takes one of the ways on from it, drawn afresh.</summary>
     public void IdleToNextWaypoint()
     {
-        var next = _waypoint is { next.Length: > 0 } ? _waypoint.next.GetRandom() : null;
-        var awaited = next?.Transform ?? CharacterEasyObby.CheckpointNext?.Transform;
-        if (_waypoint?.type == AIWaypointType.WaitForDistance && awaited is not null)
+        if (_waypoint?.type == AIWaypointType.WaitForDistance && AwaitedFrom(_waypoint) is { } awaited)
             _ai.IdleWaitForDistance(awaited, _waypoint.radius);
         else
             _ai.Idle();
-        _waypoint = next;
+        _waypoint = _waypoint is { next.Length: > 0 } ? _waypoint.next.GetRandom() : null;
     }
 
     /// <summary>Picks the stage's path up again where a teleporter has set the bot down.</summary>
@@ -95,6 +94,11 @@ public abstract class EasyObby_BotBrain : Component
         _waypoint = null;
         UpdateCheckpointNearPlayer();
     }
+
+    /// <summary>What a bot that waits at a waypoint waits for: one of the ways on, or else the next checkpoint.</summary>
+    private Transform? AwaitedFrom(AIWaypoint waypoint) => waypoint.next.Length > 0
+        ? waypoint.next.GetRandom().Transform
+        : CharacterEasyObby.CheckpointNext.IsAlive() ? CharacterEasyObby.CheckpointNext.Transform : null;
 
     private void PickCheckpointNearPlayer()
     {

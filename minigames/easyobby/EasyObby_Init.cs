@@ -5,7 +5,8 @@ public sealed class EasyObby_Init : Component
 {
     public required AssetRef _viewGUI { private get; init; }
 
-    public EasyObby_GUI? gui { get; private set; }
+    /// <summary>Left empty: the heads-up view keeps itself up to date, and nothing here needs it.</summary>
+    public EasyObby_GUI? gui { get; }
 
     protected override void OnAwake()
     {
@@ -16,7 +17,7 @@ public sealed class EasyObby_Init : Component
 
     protected override void OnStart()
     {
-        this.Open<EasyObby_GUI>(_viewGUI, delay: 0f, opened => gui = opened);
+        this.OpenAsync<EasyObby_GUI>(_viewGUI).Forget();
         StaticBus<Event_EasyObby_LoadWorldStart>.Post(new(immediately: true));
     }
 }

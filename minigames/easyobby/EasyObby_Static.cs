@@ -25,7 +25,7 @@ public static class EasyObby_Static
     public static void GoToNextWorld()
     {
         WorldData.UpdateCheckpointIndex(WorldConfig.StageCount);
-        DataEasyObby.WorldIndex = WorldIndex + 1;
+        DataEasyObby.WorldIndex++;
         if (IsPastLastWorld)
         {
             SceneLoaderHelper.Load(GameConstants.sceneHome);

@@ -9,9 +9,9 @@ public sealed class TowerOfHell_Checkpoint : CourseCheckpoint, ICharacterCollida
             return;
 
         DataTowerOfHell.checkpointIndex.value = index;
-        DataTowerOfHell.checkpointPenalty = false;
         PlayFX();
         UINotificationText.Push("New checkpoint reached!");
+        DataTowerOfHell.checkpointPenalty = false;
         AdsHelper.ShowInterstitialBreak(AdsPlacement.TowerOfHell_Checkpoint);
         LogHelper.TowerOfHell_Checkpoint(FactoryMiniGame.GetCurrent(), index);
     }

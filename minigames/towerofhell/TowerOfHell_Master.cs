@@ -10,6 +10,7 @@ public sealed class TowerOfHell_Master : Component
     private const float LongestFall = 500f;
 
     private bool _isReviveShowing;
+    private TowerOfHell_GUI? _gui;
     private Tween? _tween;
 
     /// <summary>What the tower's fading platforms are made of.</summary>
@@ -39,7 +40,7 @@ public sealed class TowerOfHell_Master : Component
         PlayerCharacter.DisableDieByFalling();
         var footing = PlayerCharacter.SceneObject.Add<TowerOfHell_Character_TransformCheck>();
         footing.eventTransformStable += Check_EventTransformStable;
-        this.Open<TowerOfHell_GUI>(_guiView, delay: 0f, gui => gui.eventSkip += GUI_EventSkip);
+        this.Open<TowerOfHell_GUI>(_guiView, delay: 0f, gui => (_gui = gui).eventSkip += GUI_EventSkip);
     }
 
     /// <summary>Puts the player at a pose; at the start point when the position is zero or below the ground floor.</summary>

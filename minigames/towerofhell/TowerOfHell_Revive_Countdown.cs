@@ -4,6 +4,7 @@ namespace Game;
 public sealed class TowerOfHell_Revive_Countdown : Component
 {
     private Tween? _tween;
+    private View? _view;
 
     public required UIText _txtCountdown { private get; init; }
     public required UIImage _imgCountdown { private get; init; }
@@ -14,6 +15,8 @@ public sealed class TowerOfHell_Revive_Countdown : Component
 
     protected override void OnStart()
     {
+        _view = Get<View>();
+        _tween?.Kill();
         Show(1f);
         _tween = Tween.Value(this, 1f, 0f, _duration, Show).Eased(Ease.Linear).After(_delay).Unscaled().OnComplete(CloseView);
     }
@@ -26,7 +29,7 @@ public sealed class TowerOfHell_Revive_Countdown : Component
 
     private void CloseView()
     {
-        if (Get<View>() is { isClosing: false } view)
-            view.Close();
+        if (_view is { isClosing: false })
+            _view.Close();
     }
 }

@@ -23,6 +23,36 @@ public sealed class CharacterTests
     });
 
     [Theory]
+    [InlineData(MiniGameType.HorrorObby, true)]
+    [InlineData(MiniGameType.TheFloorIsLava, false)]
+    public void AKilledBotComesBackNearThePlayerEvenWhileTimeStandsStillButNotInTheLava(MiniGameType type, bool comesBack) =>
+        Playground.Run(game =>
+        {
+            // A row of waypoints across the floor. The player's nearest is number 9, so a bot comes back at 5 to 14.
+            var row = Enumerable.Range(0, 20)
+                .Select(i => new SceneObject($"Waypoint {i}") { Transform = { Position = new Vector3(i - 9.5f, 0f, -6f) } }.Add<AIWaypoint>())
+                .ToArray();
+            new SceneObject("Graph").Add(new AIWaypointManager { _waypoints = row });
+            Scenes.Find<AI>()!.SceneObject.Add<AIFollowWaypoint>();
+            game.App.Step();
+
+            Time.Scale = 0f;
+            for (var death = 0; death < 8; death++)
+            {
+                game.Bot.Kill();
+                game.App.RunFor(1.9f);
+                Assert.Equal(Character.State.Die, game.Bot.state);
+
+                game.App.RunFor(0.2f);
+                Assert.Equal(comesBack, game.Bot.state == Character.State.Normal);
+                if (!comesBack)
+                    return;
+                Assert.InRange(game.Bot.Transform.Position.X, -4.5f, 4.5f);
+                Assert.Equal(-6f, game.Bot.Transform.Position.Z, 0.01f);
+            }
+        }, type: type);
+
+    [Theory]
     [InlineData(0)]
     [InlineData(5)]
     public void OfOverlappingSkinLoadsTheLatestWinsAndTheOthersAreReleased(int framesApart) => Playground.Run(game =>

@@ -1,5 +1,6 @@
 using Game;
 using Kavrin;
+using Tandry;
 using Tumbletop.Content;
 using Tumbletop.Platform;
 
@@ -14,7 +15,7 @@ public sealed class EasyObbyTests
         var clashes = new List<string>();
         foreach (var world in EasyObby.Worlds)
         {
-            var boxes = new List<Bounds>();
+            var boxes = new List<(string Owner, Bounds Box)>();
             foreach (var (index, design) in world.Stages.Index())
             {
                 var stage = EasyObby_WorldStatic.GetStage(index);
@@ -27,15 +28,15 @@ public sealed class EasyObbyTests
                 }
 
                 var own = stage.FindAllInChildren<MeshRenderer>().Where(piece => piece.SceneObject != stage.SceneObject)
-                    .Select(piece => piece.Mesh!.Bounds.Transformed(piece.Transform.Matrix)).ToList();
-                if (own.Exists(box => boxes.Exists(other => Gap(box, other) < 0f)))
-                    clashes.Add(design.Name);
+                    .Select(piece => (Owner: $"{design.Name}/{piece.Transform.Parent!.SceneObject.Name}", Box: piece.Mesh!.Bounds.Transformed(piece.Transform.Matrix)))
+                    .ToList();
+                clashes.AddRange(from piece in own from other in boxes where Gap(piece.Box, other.Box) < 0f select $"{piece.Owner} meets {other.Owner}");
                 boxes.AddRange(own);
             }
             EasyObby_Static.GoToNextWorld();
             app.RunFor(0.1f);
         }
-        Assert.Empty(clashes);
+        Assert.True(clashes.Count == 0, string.Join("\n", clashes));
 
         static float Gap(Bounds a, Bounds b) =>
             Vector3.Abs(a.Center - b.Center) - a.Extents - b.Extents is var gap ? MathF.Max(gap.Y, MathF.Max(gap.X, gap.Z)) : 0f;
@@ -56,6 +57,26 @@ public sealed class EasyObbyTests
         EasyObby_Static.GoToNextWorld();
         app.RunFor(0.5f);
         Assert.Equal([true], revivals);
+    });
+
+    [Fact]
+    public void ADeathThatBringsAnAdBreakStillBringsUpTheReviveView() => Fresh.Launch(app =>
+    {
+        Services.Ads = new AdService(new ScriptedAds());
+        app.Start(Application.Compose());
+        app.RunUntil(() => Scenes.Active.Index == GameConstants.sceneHome);
+        Scenes.Load(SceneNames.EasyObby);
+        app.RunFor(0.5f);
+        app.SkipWallTime(TimeSpan.FromMinutes(10));
+        app.RunUntil(TandryAdsSdk.CheckNeedShowInterstitial, timeout: 40f);
+
+        Player.Instance.character.Kill();
+        app.RunFor(0.5f);
+        Assert.True(app.Sees("Ad break"));
+        app.RunUntil(() => Services.Ads.Showing is { CanClose: true });
+        Services.Ads.Showing!.TryClose();
+        app.RunFor(0.5f);
+        Assert.True(app.CanClick("Obby revive/Checkpoint"));
     });
 
     [Fact]

@@ -47,6 +47,10 @@ internal static class Footholds
             course.Shaped(name, diameter, diameter, isRound: true, BoardThickness, model).With(top =>
                 top.RoundBarrier(Up(-course.DepthOfLast / 2f - 0.1f), stem / 2f, course.DepthOfLast - 0.2f));
 
+        /// <summary>A round top that nothing holds up, as a bubble or a balloon. Only a slab under its top is solid.</summary>
+        public Course Floater(string name, float diameter, Action<MeshBuilder, float> model) =>
+            course.Shaped(name, diameter, diameter, isRound: true, BoardThickness, model);
+
         /// <summary>A board on four legs.</summary>
         public Course Table(float width, float length, Material board, int legs = DarkWood)
         {

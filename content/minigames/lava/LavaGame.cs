@@ -11,7 +11,8 @@ public static class LavaGame
     /// <summary>In the order that the roulette's middle card goes through them, which is from easy to hard.</summary>
     public static IReadOnlyList<LavaLevel> Levels { get; } =
     [
-        Playroom.Level, Kitchen.Level, Treehouse.Level,
+        Playroom.Level, ToyTown.Level, Kitchen.Level, Bathroom.Level,
+        PartyCake.Level, Treehouse.Level, CastleKeep.Level, PirateShip.Level,
     ];
 
     public static MiniGame Game { get; } =

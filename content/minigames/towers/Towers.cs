@@ -6,7 +6,11 @@ public static class Towers
     public static IReadOnlyList<Tower> All { get; } =
     [
         new RainbowKeep(),
-
-        // The party games and the blocky towers.
+        new CritterCarnival(),
+        new PlaytimeHeights(),
+        new CrystalShaft(),
+        new CloudcubeGames(),
+        new LeapfrogTree(),
+        new JackpotStack(),
     ];
 }

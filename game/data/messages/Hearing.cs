@@ -1,5 +1,6 @@
 namespace Game;
 
+/// <summary>The way a component listens to a global message for as long as it lives.</summary>
 public static class Hearing
 {
     /// <summary>Subscribes to a global channel from now until the component is destroyed.</summary>

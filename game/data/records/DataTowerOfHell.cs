@@ -118,6 +118,13 @@ public sealed partial class DataTowerOfHell : KDataBlock<DataTowerOfHell>
     protected override void Init()
     {
         base.Init();
+        SavedCount.MendPose(ref _playerPositionSquid, ref _playerRotationSquid);
+        SavedCount.MendPose(ref _playerPositionBrainRot, ref _playerRotationBrainRot);
+        SavedCount.MendPose(ref _playerPositionSlap, ref _playerRotationSlap);
+        SavedCount.MendPose(ref _playerPositionCraftTower, ref _playerRotationCraftTower);
+        SavedCount.MendPose(ref _playerPositionCraftSquid, ref _playerRotationCraftSquid);
+        SavedCount.MendPose(ref _playerPositionDoubleJump, ref _playerRotationDoubleJump);
+        SavedCount.MendPose(ref _playerPositionLuckyBlock, ref _playerRotationLuckyBlock);
         _checkpointIndex = SavedCount.CheckpointOrNone(_checkpointIndex);
     }
 }

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Game;
 
+/// <summary>Small changes to texts for showing them.</summary>
 public static class UtilsString
 {
     /// <summary>Puts a space before each capital that has none: HelloWorld becomes Hello World.</summary>

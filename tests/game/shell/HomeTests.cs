@@ -86,6 +86,18 @@ public sealed class HomeTests
     });
 
     [Fact]
+    public void TheOfflineViewThatAMiniGameClosesStaysClosedThere() => Fresh.Launch(app =>
+    {
+        Services.Network = new SwitchedNetwork();
+        app.StartShell();
+        app.Reach("Try again");
+
+        app.LoadScene("Tiles");
+        app.RunFor(1f);
+        Assert.Empty(ViewContainer.Instance.views);
+    });
+
+    [Fact]
     public void TheShopUsesItsOwnItemsWhenTheSkinListIsReplaced() => Fresh.Launch(app =>
     {
         app.StartShell();

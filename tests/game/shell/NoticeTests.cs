@@ -1,5 +1,6 @@
 using Game;
 using Kavrin;
+using Tandry;
 using Tumbletop.Content;
 using Tumbletop.Platform;
 
@@ -22,6 +23,19 @@ public sealed class NoticeTests
         app.RunUntil(() => Services.Ads.HasScreen, timeout: 1f);
         Assert.NotNull(Assert.Single(ViewContainer.Instance.views).Find<ResultRevive>());
     });
+
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, true)]
+    public void WithoutItsViewAnAdBreakIsAnInterstitialAtOnceOrNothing(bool showAdsBreak, bool adsBreakEnable, bool hasAd) =>
+        Fresh.Launch(app =>
+        {
+            app.StartShellWithAdDue();
+            RemoteConfig.CONFIG = new RemoteConfig { showAdsBreak = showAdsBreak, adsBreakEnable = adsBreakEnable };
+            AdsHelper.ShowInterstitialBreak(AdsPlacement.Gameplay);
+            app.Step(3);
+            Assert.Equal((0, hasAd), (ViewContainer.Instance.views.Count, Services.Ads.HasScreen));
+        });
 
     [Fact]
     public void AnAdBreakEndsWithItsScene() => Fresh.Launch(app =>
@@ -47,6 +61,44 @@ public sealed class NoticeTests
         push.Result.SceneObject.DestroyNow();
         app.WatchRewardedAd();
         Assert.Empty(answers);
+    });
+
+    [Fact]
+    public void AtAStandstillTheBannerWaitsAndTheToastPlaysOn() => Fresh.Launch(app =>
+    {
+        app.StartShell();
+        var banner = new Template("Screen", root => root.Canvas().Banner(hold: 1f)).Instantiate().FindInChildren<Announcement>()!;
+        Time.Scale = 0f;
+        banner.PushMessageScale("Banner");
+        UINotificationText.Push("First");
+        app.RunFor(1f);
+        Assert.True(app.Sees("First"));
+        UINotificationText.Push("Toast");
+        app.RunFor(2.6f);
+        Assert.Equal((true, false, false), (app.Sees("Banner"), app.Sees("First"), app.Sees("Toast")));
+        Assert.Single(ViewContainer.Instance.FindAllInChildren<UINotificationText>(includeInactive: true));
+
+        Time.Scale = 1f;
+        app.RunFor(1.8f);
+        Assert.False(app.Sees("Banner"));
+    });
+
+    [Fact]
+    public void TheCountdownTakesThreeAndAHalfSecondsOfGameTimeEvenWhenItsWidgetIsGone() => Fresh.Engine(app =>
+    {
+        var screen = new Template("Screen", root => root.Canvas().Countdown()).Instantiate();
+        var countdown = screen.FindInChildren<Announcement_Coundown>(includeInactive: true)!.Countdown();
+        app.RunFor(1.5f);
+        Assert.True(app.Sees("2"));
+
+        screen.Destroy();
+        Time.Scale = 0f;
+        app.RunFor(5f);
+        Time.Scale = 1f;
+        app.RunFor(1.9f);
+        Assert.False(countdown.IsCompleted);
+        app.RunFor(0.2f);
+        Assert.True(countdown.IsCompleted);
     });
 
     [Theory]

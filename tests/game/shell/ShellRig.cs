@@ -12,11 +12,12 @@ internal static class ShellRig
     extension(AppDriver app)
     {
         /// <summary>Starts it with the scenes "Worlds", "More worlds" and "Tiles", and waits for the home screen.</summary>
-        public void StartShell()
+        /// <param name="assets">Configuration that the first of them brings.</param>
+        public void StartShell(params Asset[] assets)
         {
             app.Start(Application.Compose(
             [
-                Empty(MiniGameType.EasyObby, "Worlds"),
+                Empty(MiniGameType.EasyObby, "Worlds") with { Assets = assets },
                 Empty(MiniGameType.EasyObby, "More worlds"),
                 Empty(MiniGameType.ColorBlock, "Tiles"),
             ]));

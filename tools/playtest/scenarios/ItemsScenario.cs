@@ -98,6 +98,8 @@ public sealed class ItemsScenario() : Scenario("items")
         Approach(pilot, 1.5f);
         app.Press(Key.F);
         app.RunUntil(() => Target.isFrozen, timeout: 1f);
+        StepBackToWatch(pilot);
+        app.Check(Target.isFrozen, "the bot is still in the ice");
         app.Shot("items/ice");
         app.RunUntil(() => Target.state == Character.State.Normal, timeout: 6f);
     }
@@ -132,6 +134,7 @@ public sealed class ItemsScenario() : Scenario("items")
         app.RunUntil(() => Vector3.Distance(Autopilot.Position, Target.Transform.Position) < 1f, timeout: 2f);
         app.Check(DataItem.isTutMagnet.value && DataItem.isTutSwap.value);
 
+        StepBackToWatch(pilot);
         UsePower(app, ItemType.SmallBody, () => MySkin.Transform.Children[0].LocalScale.X < 0.25f, lasts: 20f);
         UsePower(app, ItemType.Invisible, () => MySkin.opacity < 0.5f, lasts: 10f);
     }
@@ -161,12 +164,43 @@ public sealed class ItemsScenario() : Scenario("items")
         pilot.GoTo(from + outward * (item.range * 0.7f + 1.5f));
         Approach(pilot, item.itemType.IsPunching ? PunchDistance : item.range * 0.7f);
 
+        var isFirst = item.itemType == ItemType.SlapNormal;
         app.Press(Key.F);
+        if (isFirst)
+            ShotAfter(app, 0.1f, "items/slap/1-wind-up");
         app.RunUntil(() => Target.rendererComp.skin!.isRagdoll, timeout: 1.5f, $"{item.itemName} to floor the bot");
+        if (isFirst)
+            ShotAfter(app, 0.03f, "items/slap/2-crack");
         app.RunFor(0.15f);
         app.Shot($"items/hit-{item.itemType}");
+        if (isFirst)
+        {
+            ShotAfter(app, 0.4f, "items/slap/3-tumble");
+            ShotAfter(app, 0.8f, "items/slap/4-down");
+        }
         app.RunUntil(() => Target.motor is { Enabled: true, IsOnStableGround: true }, timeout: 4f);
+        if (isFirst)
+        {
+            ShotAfter(app, 0.05f, "items/slap/5-up");
+            ShotAfter(app, 0.5f, "items/slap/6-recovered");
+        }
         app.Check(Vector3.Distance(from, Target.Transform.Position) > 1.5f, $"{item.itemName} sent the bot flying");
+    }
+
+    private static void ShotAfter(Playthrough app, float seconds, string name)
+    {
+        app.RunFor(seconds);
+        app.Shot(name);
+    }
+
+    /// <summary>Comes round to the bot's side and faces it from a few steps away, so that both are in the picture.</summary>
+    private static void StepBackToWatch(Autopilot pilot)
+    {
+        var from = Target.Transform.Position;
+        var away = (Autopilot.Position - from).Flat();
+        away = away.Length() > 0.1f ? away.Normalized() : Vector3.Back;
+        pilot.GoTo(from + (away + Vector3.Cross(away, Vector3.Up)) * 3f);
+        Approach(pilot, 3.2f);
     }
 
     private static void Approach(Autopilot pilot, float distance)

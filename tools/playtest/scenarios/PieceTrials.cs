@@ -68,7 +68,7 @@ public sealed class PieceTrials() : Scenario("pieces")
         var pilot = new Autopilot(app) { IsDone = () => panes[0].isBroken };
         pilot.GoTo(panes[0].Transform);
         pilot.Controls.LetGo();
-        app.RunFor(0.2f);
+        app.RunFor(0.08f);
         app.Shot("pieces/glass-breaks");
         app.RunUntil(() => Me.state == Character.State.Die);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Game;
 using Kavrin;
 using Tumbletop.Content;
@@ -73,6 +74,11 @@ internal sealed class Shell() : Scenario("shell")
         app.RunUntil(() => Scenes.Active == yard.Scene && !SceneLoaderHelper.IsLoading);
 
         ShowHeadsUp(app);
+        var adBreak = Open<View>(app, Notices.AdBreak);
+        app.Shot("shell-break");
+        app.Check(app.CanClick("Jump") && app.CanClick("Settings button"), "the controls stay in reach during an ad break");
+        adBreak.Close();
+
         List<bool> answers = [];
         foreach (var key in (Key[])[Key.Enter, Key.Escape])
         {
@@ -97,12 +103,8 @@ internal sealed class Shell() : Scenario("shell")
         Answer(app, "rating", Key.Enter);
         app.Check(DataMaster.ratingDone);
 
-        foreach (var (name, view) in new[] { ("no-internet", Notices.NoInternet), ("break", Notices.AdBreak) })
-        {
-            var notice = Open<View>(app, view);
-            app.Shot($"shell-{name}");
-            notice.Close();
-        }
+        Open<View>(app, Notices.NoInternet);
+        Answer(app, "no-internet", Key.Enter);
     }
 
     /// <summary>The win view as the arena shows it, over a match that is only its numbers.</summary>
@@ -179,6 +181,8 @@ internal sealed class Shell() : Scenario("shell")
         app.Host = app.Host with { IsDeveloper = true };
         app.GoToHome(freeAds: false);
         app.Press(Key.F1);
+        app.RunFor(0.3f);
+        app.Shot("shell-debug-menu");
         app.Click("Ads");
         app.Click("Banner Enabled");
         app.RunFor(0.3f);
@@ -197,6 +201,8 @@ internal sealed class Shell() : Scenario("shell")
         foreach (var (page, words) in readings)
         {
             app.Click($"Rows/{page}");
+            if (page == "Performance Monitor")
+                AwaitFrameRate(app);
             app.Check(app.Sees(words), $"{page} shows {words}");
             if (page is "Performance Monitor" or "Log Console" or "Graphics")
                 app.Shot($"shell-debug-{page.Split(' ')[0].ToLowerInvariant()}");
@@ -204,6 +210,15 @@ internal sealed class Shell() : Scenario("shell")
         }
         app.Press(Key.F1);
         app.Check(!app.IsShown("Debug menu") && ViewContainer.Instance.views.Count == 0);
+    }
+
+    /// <summary>The monitor measures a real second at a time, which a run without a window may not have taken yet.</summary>
+    private static void AwaitFrameRate(Playthrough app)
+    {
+        var start = Stopwatch.GetTimestamp();
+        app.AwaitReal(() => Stopwatch.GetElapsedTime(start).TotalSeconds > 1.2);
+        app.RunFor(0.3f);
+        app.Check(!app.Sees("0.0 ms"), "the monitor shows the frames that it measured");
     }
 
     private static void BuildYard(SceneObject root)

@@ -28,7 +28,7 @@ internal static class CandyWorld
             { Hint = "Jump the spinning bar!", Sight = () => Decor.Teapot() },
             new("Layer cake", c => c
                 .Gap(1.3f).Stone(Cookie(), 4f)
-                .Repeat(8, i => c.Turn(45f).Hop(1.3f, 0.8f).Stone(i < 6 ? Lolly(i) : Cookie(), 2.8f))
+                .Repeat(8, i => c.Turn(-45f).Hop(1.3f, 0.8f).Stone(i < 6 ? Lolly(i) : Cookie(), 2.8f))
                 .Gap(1.3f).Stone(Cupcake(0), 4f).Gap(1.3f).Pad(3f).Ramp(3f, 10f, -4.5f).Hoops(3))
             { Turn = Right, Hint = "Round and round and up!" },
             new("Sugar glass", c => c

@@ -13,7 +13,18 @@ internal sealed class TowerClimbs() : Scenario("towers")
     /// <summary>The height that some bot must gain in one life.</summary>
     private const float LeastBotClimb = 6f;
 
-    public override IEnumerable<Run> Runs => Towers.All.Select(tower => new Run(tower.Key, app => ClimbToSummit(app, tower)));
+    /// <summary>One jump rises about 2.0, so a ledge higher than this above the last needs the second.</summary>
+    private const float OneJumpRise = 2.1f;
+
+    /// <summary>Long enough to take any way round, with some tries at the ledge.</summary>
+    private const float OneJumpTrial = 40f;
+
+    public override IEnumerable<Run> Runs =>
+    [
+        .. Towers.All.Select(tower => new Run(tower.Key, app => ClimbToSummit(app, tower))),
+        .. Towers.All.Where(tower => tower.Game.Scene.Name == SceneNames.DoubleJump)
+            .Select(tower => new Run($"{tower.Key}-one-jump", app => StopsSingleJumps(app, tower))),
+    ];
 
     private static void ClimbToSummit(Playthrough app, Tower tower)
     {
@@ -25,6 +36,7 @@ internal sealed class TowerClimbs() : Scenario("towers")
         app.Check(app.CanClick("Jet pack") && app.CanClick("Spring shoes") && app.CanClick("Settings button"));
 
         var botClimb = WatchBots(app);
+        var lifts = KeepToTheClimb(app);
         var (began, returns) = (Time.Now, 0);
         var pilot = new Autopilot(app);
         pilot.Reflexes.Add(new DetourReflex());
@@ -47,10 +59,63 @@ internal sealed class TowerClimbs() : Scenario("towers")
         app.Report("seconds", Time.Now - began);
         app.Report("falls", pilot.Falls + returns);
         app.Report("deaths", pilot.Deaths);
+        app.Report("lifts", lifts());
         app.Report("bot_climb", botClimb());
         app.Check(botClimb() >= LeastBotClimb, "the bots climb");
         app.RunFor(0.6f);
         app.Shot($"towers/{tower.Key}-summit");
+    }
+
+    /// <summary>A climber who never jumps a second time gets to the foot of the first high ledge, and no higher.</summary>
+    private static void StopsSingleJumps(Playthrough app, Tower tower)
+    {
+        app.Enter(tower);
+        var waypoints = AIWaypointManager.Instance.waypoints;
+        var ledge = waypoints.Zip(waypoints.Skip(1))
+            .First(pair => pair.Second.Transform.Position.Y - pair.First.Transform.Position.Y > OneJumpRise);
+        var (foot, top) = (ledge.First.Transform.Position, ledge.Second.Transform.Position);
+
+        var (highest, nearest) = (float.NegativeInfinity, float.PositiveInfinity);
+        app.FrameEnded += () =>
+        {
+            if (!Autopilot.Me.motor.IsOnStableGround)
+                return;
+            highest = MathF.Max(highest, Autopilot.Position.Y);
+            nearest = MathF.Min(nearest, Vector3.Distance(Autopilot.Position, foot));
+        };
+        var pilot = new Autopilot(app);
+        pilot.Reflexes.Add(new GroundedJumps());
+        var until = Time.Now + OneJumpTrial;
+        pilot.IsDone = () => Time.Now > until;
+        pilot.Play(OneJumpTrial * 2f);
+
+        app.Report("one_jump_height", highest);
+        app.Check(nearest < 1.5f, $"the climber got to the foot of the ledge at {foot}, and as near as {nearest}");
+        app.Check(highest < top.Y - 1f && Reached < 0, $"the ledge at {top} stopped a climber who jumps once");
+    }
+
+    /// <summary>
+    /// Puts the player back on its last checkpoint whenever a bot's lucky power carries it past the next one, so that every
+    /// stage is climbed. Answers how often that happened.
+    /// </summary>
+    private static Func<int> KeepToTheClimb(Playthrough app)
+    {
+        var (lifts, wasFrozen) = (0, false);
+        app.FrameEnded += () =>
+        {
+            var isThawed = wasFrozen && !Autopilot.Me.isFrozen;
+            wasFrozen = Autopilot.Me.isFrozen;
+            if (!isThawed || Reached + 1 >= Checkpoints.Length || Autopilot.Position.Y < Checkpoints[Reached + 1].Transform.Position.Y + 0.5f)
+                return;
+
+            lifts++;
+            var master = Scenes.Find<TowerOfHell_Master>()!;
+            if (Reached < 0)
+                master.RevivePlayer(Vector3.Zero, Quaternion.Identity);
+            else
+                master.RevivePlayer(Checkpoints[Reached].Transform.Position + Vector3.Up, Checkpoints[Reached].Transform.Rotation);
+        };
+        return () => lifts;
     }
 
     /// <summary>Keeps track of the most height that a bot has gained on its own feet, between two revivals.</summary>
@@ -68,5 +133,11 @@ internal sealed class TowerClimbs() : Scenario("towers")
             };
         }
         return () => best;
+    }
+
+    /// <summary>Takes back every jump asked for in the air, so that only one is made at a time.</summary>
+    private sealed class GroundedJumps : IReflex
+    {
+        public void React(Character me, Vector3 goal, ref Intent intent) => intent.Jump &= me.motor.IsOnStableGround;
     }
 }
