@@ -5,8 +5,8 @@ namespace Tumbletop.Content;
 
 /// <summary>
 /// When the ball reaches a bot, the bot swings: it returns the ball while it has returns left, and is out after that.
-/// A return always leaves its receiver a fair moment to see the ball coming: when the receiver stands too near, the
-/// swing first sends the ball out and up, away from them, and only then does the ball turn and come.
+/// And whoever the ball picks, by a return, a block or at the start of a round, gets a fair moment to see it coming:
+/// when they stand too near, the ball first flies out and up, away from them, and only then turns and comes.
 /// </summary>
 internal sealed class BallReturns : Component
 {
@@ -24,6 +24,7 @@ internal sealed class BallReturns : Component
 
     private BladeBall_Ball _ball = null!;
     private Body _body = null!;
+    private Transform? _chased;
     private Transform? _swingOutFor;
     private float _swingOutUntil;
     private Quaternion _swingOut;
@@ -33,8 +34,16 @@ internal sealed class BallReturns : Component
     protected override void OnFixedUpdate()
     {
         if (_ball is not { canMove: true, target: { } target })
+        {
+            _chased = null;
             return;
+        }
 
+        if (target != _chased)
+        {
+            _chased = target;
+            SwingOut(target);
+        }
         if (target == _swingOutFor && Time.Now < _swingOutUntil)
         {
             _body.MoveRotation(_swingOut);
@@ -54,8 +63,6 @@ internal sealed class BallReturns : Component
         bot._slash.PlayAt(target.Position);
         bot._atkSfx.PlayAt(target.Position);
         bot.PostEventByType();
-        if (_ball.target is { } next)
-            SwingOut(next);
     }
 
     /// <summary>

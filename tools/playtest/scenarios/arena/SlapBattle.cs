@@ -82,9 +82,9 @@ internal sealed class SlapBattle() : Scenario("slapbattle")
         for (var tries = 0; ; tries++)
         {
             app.Check(tries < LeastTries, $"{map.Title} is offered within {LeastTries} visits");
-            app.RunFor(3.5f);
             if (tries == 0)
             {
+                app.RunFor(3.5f);
                 app.Check(Scenes.FindAll<AI>().Count == ArenaLobby.BotCount, "the lobby has its bots");
                 app.Shot("arena/lobby");
             }
