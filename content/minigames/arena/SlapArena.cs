@@ -24,6 +24,7 @@ public static class SlapArena
     private const float BlockAngle = 240f;
 
     private const int CanvasOrder = 1;
+    private const int OverlayOrder = 5;
 
     /// <summary>In the order of their cards' difficulty: the wide open ones first.</summary>
     public static IReadOnlyList<ArenaMap> Maps { get; } =
@@ -106,6 +107,9 @@ public static class SlapArena
             AiStartPosition = spots,
             mapConfigs = Configs,
         });
+
+        // The ball comes for a newcomer first, here as in the blade arena, so the lesson that stops it is here too.
+        BladeViews.AddLesson(root.Canvas(OverlayOrder, "Lesson"), player.character.Get<BladeBall_Player>());
         root.Add(new BGMStarter { _bgm = Tunes.Lobby });
         root.Add<AdsPlayerBanner>();
     }

@@ -58,7 +58,7 @@ internal sealed class BladeBall() : Scenario("bladeball")
         app.RunUntil(() => app.Sees("Game ready in"));
         app.Shot("blade/countdown");
         if (!DataBladeBall.tutorialCompleted)
-            Learn(app);
+            Learn(app, "blade/lesson");
 
         var careful = takesSword;
         var pilot = new ArenaPilot(app, BladeArena.Map.IsFloor)
@@ -101,13 +101,13 @@ internal sealed class BladeBall() : Scenario("bladeball")
     }
 
     /// <summary>The ball's first run at the player slows to a stop within reach, and a tap on the lesson blocks it.</summary>
-    private static void Learn(Playthrough app)
+    public static void Learn(Playthrough app, string shot)
     {
         app.RunUntil(() => Time.Scale == 0f, timeout: 20f);
         app.Check(app.Sees("Block it!") && Ball.IsChasing(Me.Transform), "the lesson stops time as the ball comes");
         var distance = Ball.DistanceTo(Me.Transform);
         app.Check(distance <= SlapArena.BlockReach, $"the ball stops within reach, at {distance}");
-        app.Shot("blade/lesson");
+        app.Shot(shot);
 
         app.Click("Block lesson");
         app.Step(2);

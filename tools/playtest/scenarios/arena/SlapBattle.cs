@@ -30,7 +30,10 @@ internal sealed class SlapBattle() : Scenario("slapbattle")
         app.Check(Scenes.FindAll<AI>().Count == map.Bots.Length && Match.enem.Count == map.Bots.Length, "every bot of the map is in");
         app.Check(app.Sees($"Alive: {map.Bots.Length + 1}/{map.Bots.Length + 1}") && app.Sees("Kill: 0"));
 
-        // The ball is in play from the first frame, so the pilot is too.
+        // A newcomer meets the ball first, and learns to block it before the fight goes on.
+        if (!DataBladeBall.tutorialCompleted)
+            BladeBall.Learn(app, $"arena/{map.Key}-0-lesson");
+
         var (wins, losses) = (DataBladeBall.levelIndex, DataBladeBall.loseCount);
         var pilot = new ArenaPilot(app, map.IsFloor);
         var start = Time.Now;
