@@ -48,10 +48,10 @@ internal sealed class Tour() : Scenario("tour")
         app.RunFor(1f);
         app.Shot("tour/home");
 
-        // The loading screen stands only for as long as the scene takes to build, so the picture is taken at once.
+        // The loading screen stands for as long as the scene takes to build, and at least a moment after its fade.
         app.Click($"Cards/{Content.Catalogue.Games[0].Title}");
         app.RunUntil(() => SceneLoaderHelper.IsLoading);
-        app.Step(2);
+        app.RunFor(SceneLoader.Instance.fadeInDuration + 0.1f);
         app.Shot("tour/loading");
         app.Check(SceneLoaderHelper.IsLoading, "the loading screen was pictured while it stood");
         app.RunUntil(() => !SceneLoaderHelper.IsLoading);
@@ -95,7 +95,6 @@ internal sealed class Tour() : Scenario("tour")
         app.Enter(game);
         Begin(app);
 
-        Open<View>(app, Notices.AdBreak, "ad-break").Close();
         var revive = Open<ResultRevive>(app, ResultViews.Revive);
         revive.Construct(AdsPlacement.Unset, AdsPlacement.Unset, null);
         app.RunFor(0.5f);
@@ -105,6 +104,7 @@ internal sealed class Tour() : Scenario("tour")
         Open<View>(app, ResultViews.Win, "win").Close();
         Open<View>(app, Notices.Rating, "rating").Close();
         Open<View>(app, Notices.NoInternet, "no-internet").Close();
+        Open<View>(app, Notices.AdBreak, "ad-break").Close();
         app.RunFor(0.5f);
 
         app.Click("Settings button");
