@@ -75,6 +75,7 @@ internal sealed class Tour() : Scenario("tour")
         app.TapCard("Critter Catch");
         app.RunFor(0.5f);
         app.Shot("tour/coming-soon");
+        app.RunFor(2.5f);
 
         // Mini-games that have a screen of their own at home, such as a list of worlds.
         foreach (var game in Content.Catalogue.Games.Where(game => game.BuildAtHome is not null))
