@@ -25,7 +25,7 @@ internal sealed class Tour() : Scenario("tour")
     private const float AppOpenGap = 31f;
 
     /// <summary>What a player sees after a little while in a mini-game, away from where it starts.</summary>
-    private const float SecondsOfPlay = 4f;
+    private const float SecondsOfPlay = 2f;
 
     public override bool IsOnRequest => true;
 
@@ -172,11 +172,9 @@ internal sealed class Tour() : Scenario("tour")
             Begin(app, picture: $"tour/{Slug(game.Title)}-pick");
             app.Shot($"tour/scenes/{Slug(game.Title)}-start");
 
+            // Straight on only: a turn on the way walks most courses' players off the edge before the picture.
             Input.PostKey(Key.W, isDown: true);
-            Input.PostKey(Key.Right, isDown: true);
-            app.RunFor(SecondsOfPlay / 2f);
-            Input.PostKey(Key.Right, isDown: false);
-            app.RunFor(SecondsOfPlay / 2f);
+            app.RunFor(SecondsOfPlay);
             Input.PostKey(Key.W, isDown: false);
             app.RunFor(0.5f);
             app.Shot($"tour/scenes/{Slug(game.Title)}-play");
