@@ -59,6 +59,25 @@ public sealed class RaceAndTilesTests
     });
 
     [Fact]
+    public void TheStripPlacesRunnersByTheirShareOfTheWay() => Fresh.Launch(app =>
+    {
+        Start(app);
+        Scenes.Load(RaceScene);
+        app.RunUntil(() => Scenes.FindAll<ParkourRace_Character>().Count == 3);
+        app.RunUntil(() => Player.Instance.character.motor.Enabled, timeout: 6f);
+        var items = Scenes.FindAll<ParkourRace_GUI_Progress_Item>();
+        var width = items[0].Transform.Parent!.Find<UIRect>()!.Rect.Width;
+        var bot = items.First(item => !item.character!.character.isPlayer);
+
+        // A bot counted at the finish sits at the right end wherever it stands; the player on the start line at the left.
+        StaticBus<Event_ParkourRace_Checkpoint>.Post(new(ParkourRace_Static.level.Finish, bot.character!.character));
+        app.Step();
+        var player = items.Single(item => item.character!.character.isPlayer);
+        Assert.Equal(width, bot.rectTransform.AnchoredPosition.X, 0.01f);
+        Assert.InRange(player.rectTransform.AnchoredPosition.X, 0f, width * 0.05f);
+    });
+
+    [Fact]
     public void AFallAfterTheLastRoundOffersNoRevive() => Fresh.Launch(app =>
     {
         Start(app);

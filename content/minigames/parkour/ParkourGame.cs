@@ -7,7 +7,7 @@ namespace Tumbletop.Content;
 public static class ParkourGame
 {
     /// <summary>A bot hardly stops at a waypoint, so that it keeps up with a player who runs cleanly.</summary>
-    private static readonly Vector2 s_botPause = new(0.05f, 0.25f);
+    private static readonly Vector2 s_botPause = new(0.03f, 0.09f);
 
     /// <summary>In the order they are raced, from easy to hard. The list starts again after the last.</summary>
     public static IReadOnlyList<RaceLevel> Levels { get; } =

@@ -14,6 +14,9 @@ public sealed record RaceLevel(string Name, string Title, Theme Theme)
     /// <summary>Lays the way from the start line's far edge to the finish, with its checkpoints.</summary>
     public required Action<Course> Lay { get; init; }
 
+    /// <summary>How long the bots pause at each waypoint, when it differs from the race's own pause.</summary>
+    public Vector2? BotPause { get; init; }
+
     /// <summary>Where the level's picture is taken from.</summary>
     public required (Vector3 Eye, Vector3 Target) View { get; init; }
 
@@ -34,7 +37,7 @@ public sealed record RaceLevel(string Name, string Title, Theme Theme)
         foreach (var waypoint in course.Route.Waypoints.Where(waypoint => IsOn(finish, waypoint.Transform.Position)))
             waypoint.SceneObject.IsActive = false;
         Scenery.Surround(root, Theme, course.Bounds, SceneryDepth);
-        return (root.Add<ParkourRace_Level>(), course);
+        return (root.Add(new ParkourRace_Level { botIdleDurationRange = BotPause }), course);
     }
 
     private static bool IsOn(Transform pad, Vector3 point) =>

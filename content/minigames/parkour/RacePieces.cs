@@ -19,6 +19,12 @@ public static class RacePieces
     private const float BendHop = 1.2f;
     private const float BendLanding = 5f;
 
+    /// <summary>
+    /// How far the start arch stands sunk into its pad. Its banner hangs lower, so that the camera behind the runners
+    /// sees it under the progress strip and the level's number, and its lowest balloons are hidden in the pad.
+    /// </summary>
+    private const float StartArchSink = 1.8f;
+
     extension(Course course)
     {
         /// <summary>The pad that all three runners stand on for the count-down, with an arch to run through.</summary>
@@ -28,7 +34,7 @@ public static class RacePieces
             var depth = course.DepthOfLast;
             pad.Block(Up(-depth / 2f), new Vector3(StartWidth, depth, StartLength), course.Theme.Ground);
             pad.Model(Shapes.Box(new Vector3(StartWidth - 0.4f, 0.04f, StripeDepth)), Materials.Finish, new Vector3(0f, 0.02f, 1.2f));
-            pad.Arch(new Vector3(0f, 0f, StartLength / 2f - 0.8f), StartWidth - 0.6f, "GO!");
+            pad.Arch(new Vector3(0f, -StartArchSink, StartLength / 2f - 0.8f), StartWidth - 0.6f, "GO!");
             pad.Add(new ParkourRace_Checkpoint());
 
             // The bots set off for the front of the line, so that a player who waits in the middle holds nobody up.

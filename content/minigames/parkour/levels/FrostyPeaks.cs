@@ -5,6 +5,7 @@ internal static class FrostyPeaks
 {
     public static RaceLevel Level { get; } = new("peaks", "Frosty Peaks", Themes.Snow)
     {
+        BotPause = new(0f, 0.04f),
         View = (new Vector3(-15f, 13f, -6f), new Vector3(0f, 3f, 22f)),
         Lay = c => c
             .Gap(1.2f).Stairs(6f, 1.5f).Pad(6f, 5f)

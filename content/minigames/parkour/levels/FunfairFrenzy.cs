@@ -5,6 +5,7 @@ internal static class FunfairFrenzy
 {
     public static RaceLevel Level { get; } = new("funfair", "Funfair Frenzy", Themes.Carnival)
     {
+        BotPause = new(0.04f, 0.1f),
         View = (new Vector3(15f, 13f, -6f), new Vector3(0f, 1f, 22f)),
         Lay = c => c
             .Gap(1.2f).Pad(7f, 6f).Hop(1.3f).Turntable(7f, 30f).Hop(1.3f).Pad(6f, 4f)

@@ -13,21 +13,47 @@ internal sealed class Parkour() : Scenario("parkour")
     private const float ShortestRace = 40f;
     private const float LongestRace = 90f;
     private const int Retries = 2;
+    private const int Seeds = 4;
+
+    /// <summary>How far behind the player the better bot comes home after a clean run: close, but not a photo finish.</summary>
+    private const float NarrowestMargin = 0.3f;
+    private const float WidestMargin = 6f;
+
+    /// <summary>
+    /// A bot that misses a ride by a moment waits a whole trip for the next, and one knocked off twice loses its lead, so
+    /// a level or two may end wider. A tuning that tips the race shows on most of them.
+    /// </summary>
+    private const int WideLevelsAllowed = 2;
 
     public override IEnumerable<Run> Runs =>
     [
-        new("wins", WinAll),
+        .. Enumerable.Range(0, Seeds).Select(seed => new Run($"wins-{seed + 1}", app => WinAll(app, seed))),
         .. ParkourGame.Levels.Select((level, index) => new Run($"waiting-{level.Name}", app => WaitAtStart(app, index))),
         .. ParkourGame.Levels.Select((level, index) => new Run($"short-cut-{level.Name}", app => TakeShortCut(app, index))),
     ];
 
-    private static void WinAll(Playthrough app)
+    private static void WinAll(Playthrough app, int seed)
     {
+        app.Host = app.Host with { Seed = app.Host.Seed + seed };
         app.Play(ParkourGame.Game.Title);
+        List<float> margins = [];
         foreach (var (index, level) in ParkourGame.Levels.Index())
         {
             app.AwaitStart(level);
             app.Check(app.Sees($"Level {index + 1}"));
+
+            // The first rival home is watched from frame to frame, since it may come in while the win view opens.
+            var (rivals, botFalls) = (Rivals, 0);
+            float? rivalHome = null;
+            void Watch() => rivalHome ??= rivals.Any(HasFinished) ? Time.Now : null;
+            void WatchRivals()
+            {
+                (rivals, botFalls, rivalHome) = (Rivals, 0, null);
+                foreach (var rival in rivals)
+                    rival.character.eventDie += () => botFalls++;
+            }
+            WatchRivals();
+            app.FrameEnded += Watch;
             var (seconds, lead, falls, finishedAt) = Race(app, level);
             for (var tries = 1; lead <= 0f && falls > 0 && tries <= Retries; tries++)
             {
@@ -36,6 +62,7 @@ internal sealed class Parkour() : Scenario("parkour")
                 app.RunUntil(() => app.CanClick("Retry"), timeout: 5f);
                 app.GoOn("Retry");
                 app.AwaitStart(level);
+                WatchRivals();
                 (seconds, lead, falls, finishedAt) = Race(app, level);
             }
 
@@ -48,11 +75,20 @@ internal sealed class Parkour() : Scenario("parkour")
             app.Check(DataParkourRace.levelIndex == index + 1);
 
             // A bot that finishes after the player changes nothing, but shows how close the race was.
-            app.RunUntil(() => Rivals.Any(HasFinished), timeout: RaceTimeout);
-            app.Report($"{level.Name}-bot-behind", Time.Now - finishedAt);
+            app.RunUntil(() => rivalHome is not null, timeout: RaceTimeout);
+            app.FrameEnded -= Watch;
+            var margin = rivalHome!.Value - finishedAt;
+            app.Report($"{level.Name}-margin", margin);
+            app.Report($"{level.Name}-bot-falls", botFalls);
+            margins.Add(margin);
             app.Check(app.CanClick("Continue"));
             app.GoOn("Continue");
         }
+
+        var wide = margins.Count(margin => margin is < NarrowestMargin or > WidestMargin);
+        app.Check(
+            wide <= WideLevelsAllowed,
+            $"the better bot comes home {NarrowestMargin}-{WidestMargin} s after a clean run, but {wide} levels are off that");
 
         app.AwaitStart(ParkourGame.Levels[0]);
         app.Check(app.Sees($"Level {ParkourGame.Levels.Count + 1}"), "the level number counts on as the list starts again");
