@@ -13,6 +13,8 @@ internal abstract class Benchmark(string name)
     protected static void Report(string figure, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure} {value:0.###}"));
 
+    protected static void Report(string figure, string value) => Console.WriteLine($"{figure} {value}");
+
     /// <summary>How many milliseconds an action takes, for each of a number of calls.</summary>
     protected static double[] Timings(int calls, Action action)
     {
