@@ -14,7 +14,7 @@ internal sealed class RealPlay() : Benchmark("play")
 {
     private const int SurveyFrames = 40;
     private const int SurveyRounds = 2;
-    private const int SurveyHeadlessFrames = 900;
+    private const int HeadlessFrames = 1200;
     private const int Rounds = 5;
     private const int FramesPerRound = 100;
     private const int WarmUpFrames = 60;
@@ -27,16 +27,24 @@ internal sealed class RealPlay() : Benchmark("play")
         app.GoToHome();
         var survey = Place.All.Select(place => Play(app, window, place, SurveyRounds, SurveyFrames)).ToList();
         foreach (var figures in survey)
+        {
             Report($"frame_ms[{figures.Place.Name}]", figures.Frame);
+            Report($"processor_vs_empty[{figures.Place.Name}]", figures.ProcessorVsEmpty);
+            Report($"bytes_per_frame[{figures.Place.Name}]", figures.Bytes);
+        }
 
-        var heaviest = Play(app, window, survey.MaxBy(figures => figures.Frame / figures.EmptyFrame)!.Place, Rounds, FramesPerRound);
+        // Chosen by the processor's work, which other work on a shared machine sways far less than the clock.
+        var heaviest = Play(app, window, survey.MaxBy(figures => figures.ProcessorVsEmpty)!.Place, Rounds, FramesPerRound);
         Report("heaviest", heaviest.Place.Name);
         Report("empty_frame_ms", heaviest.EmptyFrame);
         Report("frame_ms", heaviest.Frame);
         Report("frame_vs_empty", heaviest.Frame / heaviest.EmptyFrame);
+        Report("processor_vs_empty", heaviest.ProcessorVsEmpty);
         Report("p99_vs_median", heaviest.SlowFrame / heaviest.Frame);
         Report("realtime_factor", survey.Min(figures => figures.RealtimeFactor));
         Report("bytes_per_frame", survey.Append(heaviest).Max(figures => figures.Bytes));
+        Report("managed_heap_mb", survey.Max(figures => figures.ManagedMegabytes));
+        Report("native_heap_mb", survey.Max(figures => figures.NativeMegabytes));
         Report("memory_over_empty_mb", (Process.GetCurrentProcess().PeakWorkingSet64 - EmptyProcess.PeakMemory()) / Megabyte);
     }
 
@@ -56,13 +64,19 @@ internal sealed class RealPlay() : Benchmark("play")
 
         // The two take turns, so that other work on the machine weighs on both.
         List<double> empty = [], frames = [];
+        double emptyProcessor = 0, busyProcessor = 0;
         for (var round = 0; round < rounds; round++)
         {
-            empty.AddRange(Timings(framesPerRound, EmptyWindow.Draw));
-            frames.AddRange(Timings(framesPerRound, drawn));
+            emptyProcessor += ProcessorMilliseconds(() => empty.AddRange(Timings(framesPerRound, EmptyWindow.Draw)));
+            busyProcessor += ProcessorMilliseconds(() => frames.AddRange(Timings(framesPerRound, drawn)));
         }
-        var bytes = BytesPerCall(framesPerRound * rounds, drawn);
-        var headless = Timings(SurveyHeadlessFrames, Step).Average();
+        // Over a long stretch of play, drawn and not, since most frames allocate nothing and a few that spawn things do.
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        Timings(framesPerRound * rounds, drawn);
+        var headless = Timings(HeadlessFrames, Step).Average();
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)(framesPerRound * rounds + HeadlessFrames);
+        var managed = GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte;
+        var native = NativeHeap() / Megabyte;
 
         Input.PostKey(Key.Right, isDown: false);
         app.FindWayHome();
@@ -73,7 +87,10 @@ internal sealed class RealPlay() : Benchmark("play")
             Median(frames),
             SlowFrame: frames.Order().ElementAt(frames.Count * 99 / 100),
             RealtimeFactor: AppDriver.FrameTime * 1000 / headless,
-            bytes);
+            bytes,
+            busyProcessor / emptyProcessor,
+            managed,
+            native);
 
         void Step()
         {
@@ -96,5 +113,6 @@ internal sealed class RealPlay() : Benchmark("play")
         app.RunUntil(() => Scenes.Active == place.Game.Scene && !SceneLoaderHelper.IsLoading);
     }
 
-    private sealed record Figures(Place Place, double EmptyFrame, double Frame, double SlowFrame, double RealtimeFactor, double Bytes);
+    private sealed record Figures(Place Place, double EmptyFrame, double Frame, double SlowFrame, double RealtimeFactor, double Bytes,
+        double ProcessorVsEmpty, double ManagedMegabytes, double NativeMegabytes);
 }
