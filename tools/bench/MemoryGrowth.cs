@@ -1,5 +1,4 @@
 using Game;
-using Tumbletop.Content;
 using Tumbletop.Desktop;
 
 namespace Tumbletop.Bench;

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Game;
 using Kavrin;
-using Tumbletop.Content;
 using Tumbletop.Desktop;
 
 namespace Tumbletop.Bench;
