@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tumbletop.Bench;
 
@@ -12,6 +14,8 @@ internal abstract class Benchmark(string name)
 
     protected static void Report(string figure, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure} {value:0.###}"));
+
+    protected static void Report(string figure, string value) => Console.WriteLine($"{figure} {value}");
 
     /// <summary>How many milliseconds an action takes, for each of a number of calls.</summary>
     protected static double[] Timings(int calls, Action action)
@@ -26,6 +30,19 @@ internal abstract class Benchmark(string name)
         return timings;
     }
 
+    /// <summary>
+    /// The processor time that an action takes, summed over every thread of this process, the software renderer's own
+    /// included. Unlike the time on the clock, it leaves out the waits for a processor that other work on the machine holds.
+    /// </summary>
+    protected static double ProcessorMilliseconds(Action action)
+    {
+        using var self = Process.GetCurrentProcess();
+        var before = self.TotalProcessorTime;
+        action();
+        self.Refresh();
+        return (self.TotalProcessorTime - before).TotalMilliseconds;
+    }
+
     /// <summary>The managed bytes that an action allocates on this thread, averaged over a number of calls.</summary>
     protected static double BytesPerCall(int calls, Action action)
     {
@@ -36,4 +53,23 @@ internal abstract class Benchmark(string name)
     }
 
     protected static double Median(IReadOnlyCollection<double> values) => values.Order().ElementAt(values.Count / 2);
+
+    /// <summary>What the C library has handed out, which under a software renderer includes all graphics memory.</summary>
+    protected static double NativeHeap()
+    {
+        const int Mapped = 4, InUse = 7;
+        if (!OperatingSystem.IsLinux())
+            return 0;
+        var heap = mallinfo2();
+        return heap[Mapped] + heap[InUse];
+    }
+
+    [DllImport("libc")]
+    private static extern HeapCounters mallinfo2();
+
+    [InlineArray(10)]
+    private struct HeapCounters
+    {
+        private nuint _counter;
+    }
 }

@@ -22,14 +22,16 @@ internal sealed class DrawnFrame() : Benchmark("engine")
 
         // The two take turns, so that other work on the machine weighs on both.
         List<double> empty = [], busy = [];
+        double emptyProcessor = 0, busyProcessor = 0;
         for (var round = 0; round < Rounds; round++)
         {
-            empty.AddRange(Timings(FramesPerRound, EmptyWindow.Draw));
-            busy.AddRange(Timings(FramesPerRound, frame));
+            emptyProcessor += ProcessorMilliseconds(() => empty.AddRange(Timings(FramesPerRound, EmptyWindow.Draw)));
+            busyProcessor += ProcessorMilliseconds(() => busy.AddRange(Timings(FramesPerRound, frame)));
         }
 
         Report("engine_frame_ms", Median(busy));
         Report("engine_frame_vs_empty", Median(busy) / Median(empty));
+        Report("engine_processor_vs_empty", busyProcessor / emptyProcessor);
         Report("engine_bytes_per_frame", BytesPerCall(Rounds * FramesPerRound, frame));
     }
 }
