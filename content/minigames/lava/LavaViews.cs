@@ -20,9 +20,10 @@ internal static class LavaViews
         var strip = body.Plate(Palette.Ink.WithAlpha(0.55f), radius: 0f, name: "Strip").Across(Anchor.Center, 580f);
         strip.Ribbon("Pick a level!", Palette.Orange, width: 680f);
         var hint = body.Label($"{Icons.Fire} Climb to the top before the lava gets you!", 52f).Sized(1400, 80).At(0, -370).Hidden();
+        var levels = strip.Area("Levels").At(0, -16).Transform;
         root.Add(new TheFloorIsLava_LevelSelection
         {
-            _root = strip.Area("Levels").At(0, -16).Transform,
+            _root = levels,
             _itemPrefab = Card,
             _itemWidth = CardWidth,
             _itemSpacing = CardSpacing,
@@ -30,6 +31,7 @@ internal static class LavaViews
             _eventComplete = () =>
             {
                 hint.PoppingIn().SceneObject.IsActive = true;
+                RouletteKeys.OfferAll(levels, CardWidth + CardSpacing);
                 AudioManager.Play(Sfx.Checkpoint);
             },
         });
@@ -69,6 +71,7 @@ internal static class LavaViews
                 },
             ],
         });
+        root.Add(new RouletteKeys { Card = button });
         return root.Add(new TheFloorIsLava_LevelSelection_Item
         {
             _imgThumbnail = picture,
