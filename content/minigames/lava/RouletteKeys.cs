@@ -1,5 +1,3 @@
-using Game;
-
 namespace Tumbletop.Content;
 
 /// <summary>
