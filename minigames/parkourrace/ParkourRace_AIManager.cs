@@ -21,6 +21,12 @@ public sealed class ParkourRace_AIManager : Component
 
     private void StaticBus_ParkourRace_Construct_Complete(Event_ParkourRace_Construct_Complete _)
     {
+        if (ParkourRace_Static.level.botIdleDurationRange is { } pause)
+        {
+            foreach (var bot in _ai)
+                bot.SetIdleDurationRange(pause.X, pause.Y);
+        }
+
         foreach (var (bot, offset) in _ai.Zip(s_startOffsets))
             Get<ParkourRace_Master>().gui.progress.Add(ParkourRace_Character.Enter(bot.character, offset));
     }

@@ -6,6 +6,12 @@ public sealed class ParkourRace_GUI_Progress : Component
     private readonly List<ParkourRace_GUI_Progress_Item> _items = [];
     private bool _isRacing;
 
+    /// <summary>
+    /// The strip's width, read once: the strip has a size of its own rather than stretching between anchors, so it keeps
+    /// it when the window is resized, the canvas scaling it as a whole.
+    /// </summary>
+    private float _width;
+
     public required UIRect _root { private get; init; }
 
     /// <summary>Anchored to the strip's left end.</summary>
@@ -21,6 +27,8 @@ public sealed class ParkourRace_GUI_Progress : Component
 
     protected override void OnAwake() => this.Hear<Event_ParkourRace_Gameplay_Start>(_ => _isRacing = true);
 
+    protected override void OnStart() => _width = _root.Rect.Width;
+
     protected override void OnUpdate()
     {
         if (!_isRacing)
@@ -29,7 +37,7 @@ public sealed class ParkourRace_GUI_Progress : Component
         foreach (var item in _items)
         {
             if (item.character.IsAlive())
-                item.rectTransform.SetAnchoredPositionX(ShareOfWay(item.character) * _root.Rect.Width);
+                item.rectTransform.SetAnchoredPositionX(ShareOfWay(item.character) * _width);
         }
     }
 

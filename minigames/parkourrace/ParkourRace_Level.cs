@@ -5,6 +5,12 @@ public sealed class ParkourRace_Level : Component
 {
     public ParkourRace_Checkpoint[] checkpoints { get; private set; } = [];
 
+    /// <summary>
+    /// How long the bots pause at each waypoint here, in place of the spawner's own range: a level of rides and
+    /// turntables makes them wait on their own, so it gives them less time to dawdle.
+    /// </summary>
+    public Vector2? botIdleDurationRange { get; init; }
+
     public ParkourRace_Checkpoint StartLine => checkpoints[0];
 
     public ParkourRace_Checkpoint Finish => checkpoints[^1];

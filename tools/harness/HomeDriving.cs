@@ -80,7 +80,7 @@ public static class HomeDriving
         public void FindWayHome()
         {
             const int Tries = 120;
-            for (var tries = 0; Scenes.Active.Index != GameConstants.sceneHome || !app.CanClick("Cards"); tries++)
+            for (var tries = 0; Scenes.Active.Index != GameConstants.sceneHome || !IsListReachable(app); tries++)
             {
                 if (tries == Tries)
                     throw new RunFailedException($"There is no way home from {Scenes.Active.Name}.");
@@ -104,4 +104,10 @@ public static class HomeDriving
             app.AwaitHome();
         }
     }
+
+    /// <summary>
+    /// Whether the list of games takes the pointer: between its cards or, where they fill all of it, on one of them.
+    /// </summary>
+    private static bool IsListReachable(AppDriver app) =>
+        app.CanClick("Cards") || Scenes.FindAll<MiniGameSelectionItem>().Any(card => UIReach.PointOn(card.Button) is not null);
 }

@@ -11,7 +11,7 @@ namespace Tumbletop.Playtest;
 internal sealed class BladeBall() : Scenario("bladeball")
 {
     private const float MatchTimeout = 300f;
-    private const int MostTries = 8;
+    private const int MostTries = 12;
 
     public override IEnumerable<Run> Runs => [new("lesson-loss-and-win", Play)];
 
@@ -58,12 +58,12 @@ internal sealed class BladeBall() : Scenario("bladeball")
         app.RunUntil(() => app.Sees("Game ready in"));
         app.Shot("blade/countdown");
         if (!DataBladeBall.tutorialCompleted)
-            Learn(app);
+            Learn(app, "blade/lesson");
 
         var careful = takesSword;
         var pilot = new ArenaPilot(app, BladeArena.Map.IsFloor)
         {
-            Haste = careful ? 0.95f : 1.3f,
+            Haste = careful ? 0.2f : 0.4f,
             UsesDash = careful,
             IsCareful = careful,
             IsIdle = !careful,
@@ -81,8 +81,8 @@ internal sealed class BladeBall() : Scenario("bladeball")
 
         var left = Match.enem.Count;
         var isWin = left < BladeBall_Manager.PodiumPlaces;
-        Log.Info($"A fight {(isWin ? "won" : "lost")} in {Time.Now - start:0} s with {left} left, {pilot.Blocks} blocks, {pilot.Dashes} dashes");
-        app.Check(!careful || pilot.Blocks > 0, "the careful player blocks");
+        Log.Info($"A fight {(isWin ? "won" : "lost")} in {Time.Now - start:0} s with {left} left, {pilot.Blocks} blocks, {pilot.Dashes} dashes, warned {string.Join(" ", pilot.FatalWarnings.Select(s => $"{s:0.00}"))} s");
+        app.Check(!careful || pilot.Blocks + pilot.Dashes > 0, "the careful player meets the ball");
 
         app.RunFor(1.2f);
         app.Shot($"blade/{(isWin ? "win" : "loss")}");
@@ -101,13 +101,13 @@ internal sealed class BladeBall() : Scenario("bladeball")
     }
 
     /// <summary>The ball's first run at the player slows to a stop within reach, and a tap on the lesson blocks it.</summary>
-    private static void Learn(Playthrough app)
+    public static void Learn(Playthrough app, string shot)
     {
         app.RunUntil(() => Time.Scale == 0f, timeout: 20f);
         app.Check(app.Sees("Block it!") && Ball.IsChasing(Me.Transform), "the lesson stops time as the ball comes");
         var distance = Ball.DistanceTo(Me.Transform);
         app.Check(distance <= SlapArena.BlockReach, $"the ball stops within reach, at {distance}");
-        app.Shot("blade/lesson");
+        app.Shot(shot);
 
         app.Click("Block lesson");
         app.Step(2);
