@@ -10,6 +10,10 @@ internal static class LavaViews
     private const float CardHeight = 430f;
     private const float CardSpacing = 24f;
     private const float PictureHeight = 300f;
+    private const float SignHeight = 13.5f;
+
+    /// <summary>How far over the summit the pointer's sign reaches once the intro has halved it.</summary>
+    public const float PointerReach = SignHeight / 2f + 0.75f;
 
     public static AssetRef HeadsUp { get; } = HudParts.View("Lava news", (root, body) =>
         root.Add(new TheFloorIsLava_GUI { _announcement = body.Banner(y: -50f, size: 58f) }));
@@ -41,7 +45,7 @@ internal static class LavaViews
     public static Template SummitPointer { get; } = new("Summit pointer", root =>
     {
         GuidingArrow.Template.Create(root.Transform).Transform.LocalScale = new Vector3(2.6f);
-        var sign = root.WorldCanvas(Vector3.Up * 13.5f);
+        var sign = root.WorldCanvas(Vector3.Up * SignHeight);
         sign.Transform.LocalScale *= 5f;
         sign.Label("Climb up here!", 64f).Sized(600, 90);
     });
