@@ -11,6 +11,7 @@ internal static class WorldList
     private const float Inset = 10f;
     private const float Spacing = 34f;
     private const int FirstRowCount = 3;
+    private const int NumberedWorlds = 6;
 
     private static readonly Color[] s_colors = [Palette.Green, Palette.Pink, Palette.Blue, Palette.Orange, Palette.Purple];
 
@@ -63,6 +64,13 @@ internal static class WorldList
         view.PreserveAspect = false;
         frame.Plate(Palette.Ink.WithAlpha(0.7f), name: "Size").Sized(300, 44).At(Anchor.TopLeft, 14, -14)
             .InkLabel($"World {index + 1}  {Icons.Flag} {EasyObby.Worlds[index].Stages.Length} stages", 27f, Color.White).Stretched();
+
+        // Each world also answers to its number, so that a keyboard player can reach all of them.
+        if (index < NumberedWorlds)
+        {
+            button.Hotkey(Key.Digit1 + index, showsKey: false);
+            frame.KeyCap($"{index + 1}").At(Anchor.TopRight, -16, -16);
+        }
 
         var locked = frame.Plate(Palette.Ink.WithAlpha(0.55f), 26f, name: "Locked");
         locked.Icon(Icons.Lock, 96f);

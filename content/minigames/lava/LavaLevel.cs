@@ -12,6 +12,12 @@ public sealed record LavaLevel(string Name, string Title, Theme Theme)
     /// <summary>The side of the square on the summit that the bots mill about in.</summary>
     private const float SummitRoom = 2.6f;
 
+    /// <summary>
+    /// The share of the way from the picture's focus up to the top of the summit's pointer at which the intro looks.
+    /// The picture's framing would leave the pointer's sign cut off by the top of the screen on the tall levels.
+    /// </summary>
+    private const float IntroLift = 0.25f;
+
     public bool IsReward { get; init; }
 
     public int LavaDelay { get; init; } = 6;
@@ -39,6 +45,8 @@ public sealed record LavaLevel(string Name, string Title, Theme Theme)
     /// <summary>What the viewpoint looks at.</summary>
     public Vector3 Focus => Summit * new Vector3(0.4f, 0.66f, 0.7f);
 
+    private Vector3 IntroFocus => Focus + (Summit + Vector3.Up * LavaViews.PointerReach - Focus) * IntroLift;
+
     public TheFloorIsLava_Level Build(SceneObject root)
     {
         var bounds = Site(root, Theme);
@@ -46,7 +54,7 @@ public sealed record LavaLevel(string Name, string Title, Theme Theme)
         course.Aside(Furnish).To(Spawn).Fork(Ways).To(Summit).Route.Waypoints[^1].SetSize(SummitRoom, SummitRoom);
 
         var viewpoint = root.Child("Viewpoint", Viewpoint).Transform;
-        viewpoint.LocalRotation = Quaternion.Look(Focus - Viewpoint);
+        viewpoint.LocalRotation = Quaternion.Look(IntroFocus - Viewpoint);
         return root.Add(new TheFloorIsLava_Level
         {
             _points = root.Add(new TheFloorIsLava_LevelPoints

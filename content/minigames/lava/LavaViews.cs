@@ -10,6 +10,10 @@ internal static class LavaViews
     private const float CardHeight = 430f;
     private const float CardSpacing = 24f;
     private const float PictureHeight = 300f;
+    private const float SignHeight = 13.5f;
+
+    /// <summary>How far over the summit the pointer's sign reaches once the intro has halved it.</summary>
+    public const float PointerReach = SignHeight / 2f + 0.75f;
 
     public static AssetRef HeadsUp { get; } = HudParts.View("Lava news", (root, body) =>
         root.Add(new TheFloorIsLava_GUI { _announcement = body.Banner(y: -50f, size: 58f) }));
@@ -20,9 +24,10 @@ internal static class LavaViews
         var strip = body.Plate(Palette.Ink.WithAlpha(0.55f), radius: 0f, name: "Strip").Across(Anchor.Center, 580f);
         strip.Ribbon("Pick a level!", Palette.Orange, width: 680f);
         var hint = body.Label($"{Icons.Fire} Climb to the top before the lava gets you!", 52f).Sized(1400, 80).At(0, -370).Hidden();
+        var levels = strip.Area("Levels").At(0, -16).Transform;
         root.Add(new TheFloorIsLava_LevelSelection
         {
-            _root = strip.Area("Levels").At(0, -16).Transform,
+            _root = levels,
             _itemPrefab = Card,
             _itemWidth = CardWidth,
             _itemSpacing = CardSpacing,
@@ -30,6 +35,7 @@ internal static class LavaViews
             _eventComplete = () =>
             {
                 hint.PoppingIn().SceneObject.IsActive = true;
+                RouletteKeys.OfferAll(levels, CardWidth + CardSpacing);
                 AudioManager.Play(Sfx.Checkpoint);
             },
         });
@@ -39,7 +45,7 @@ internal static class LavaViews
     public static Template SummitPointer { get; } = new("Summit pointer", root =>
     {
         GuidingArrow.Template.Create(root.Transform).Transform.LocalScale = new Vector3(2.6f);
-        var sign = root.WorldCanvas(Vector3.Up * 13.5f);
+        var sign = root.WorldCanvas(Vector3.Up * SignHeight);
         sign.Transform.LocalScale *= 5f;
         sign.Label("Climb up here!", 64f).Sized(600, 90);
     });
@@ -69,6 +75,7 @@ internal static class LavaViews
                 },
             ],
         });
+        root.Add(new RouletteKeys { Card = button });
         return root.Add(new TheFloorIsLava_LevelSelection_Item
         {
             _imgThumbnail = picture,
