@@ -80,10 +80,10 @@ public static class HomeDriving
         public void FindWayHome()
         {
             const int Tries = 120;
-            for (var tries = 0; Scenes.Active.Index != GameConstants.sceneHome || !app.CanClick("Cards"); tries++)
+            for (var tries = 0; !app.IsHomeInReach(); tries++)
             {
                 if (tries == Tries)
-                    throw new RunFailedException($"There is no way home from {Scenes.Active.Name}.");
+                    throw new RunFailedException($"There is no way home from {Scenes.Active.Name}. On screen: {app.OnScreen()}");
 
                 if (app.CloseAd())
                     continue;
@@ -95,6 +95,12 @@ public static class HomeDriving
             }
             app.AwaitHome();
         }
+
+        /// <summary>
+        /// Whether the home screen is up and a card of it could be tapped. The list itself may be all cards at the
+        /// points where a click is tried.
+        /// </summary>
+        public bool IsHomeInReach() => Scenes.Active.Index == GameConstants.sceneHome && app.CanClick("Cards/Card");
 
         /// <summary>Leaves a mini-game by its settings panel.</summary>
         public void LeaveForHome()

@@ -50,6 +50,10 @@ public static class ScreenDriving
         public bool IsShown(string name) =>
             Matches(name).ToList() is var matches && Drawn().Any(graphic => matches.Exists(graphic.Transform.IsWithin));
 
+        /// <summary>The texts drawn on the screen, for a message that says where a run got stuck.</summary>
+        public string OnScreen() =>
+            string.Join(" | ", Drawn().OfType<UIText>().Select(WordsOf).Where(words => words != "").Distinct());
+
         /// <summary>Whether a text that is drawn on the screen contains these words.</summary>
         public bool Sees(string words) => Drawn().OfType<UIText>().Any(text => text.PlainText.Contains(words));
     }
@@ -76,10 +80,8 @@ public static class ScreenDriving
             app.Step();
         }
 
-        var texts = Drawn().OfType<UIText>().Select(WordsOf).Where(words => words != "").Distinct();
         var trouble = find().FirstOrDefault() is { } found ? $"{found} is covered or takes no input" : "there is none";
-        throw new RunFailedException(
-            $"Could not reach \"{name}\" in {timeout} s: {trouble}. On screen: {string.Join(" | ", texts)}");
+        throw new RunFailedException($"Could not reach \"{name}\" in {timeout} s: {trouble}. On screen: {app.OnScreen()}");
     }
 
     private static void ScrollToward(List<Entity> controls)
