@@ -87,9 +87,7 @@ public static class HomeDriving
 
                 if (app.CloseAd())
                     continue;
-                if (app.CanClick("Settings/Home"))
-                    app.Click("Settings/Home");
-                else if (!SceneLoaderHelper.IsLoading)
+                if (!app.TryClick("Settings/Home") && !SceneLoaderHelper.IsLoading)
                     app.Press(Key.Escape);
                 app.RunFor(0.5f);
             }
@@ -100,7 +98,7 @@ public static class HomeDriving
         /// Whether the home screen is up and a card of it could be tapped. The list itself may be all cards at the
         /// points where a click is tried.
         /// </summary>
-        public bool IsHomeInReach() => Scenes.Active.Index == GameConstants.sceneHome && app.CanClick("Cards/Card");
+        public bool IsHomeInReach() => Scenes.Active.Index == GameConstants.sceneHome && app.CanClick("Game card/Card");
 
         /// <summary>Leaves a mini-game by its settings panel.</summary>
         public void LeaveForHome()

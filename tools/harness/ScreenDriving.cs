@@ -43,6 +43,18 @@ public static class ScreenDriving
             app.Step();
         }
 
+        /// <summary>
+        /// Clicks a control where it is now, if a click would arrive there, without waiting for it to stand still: an ad
+        /// break may come over it at any moment.
+        /// </summary>
+        public bool TryClick(string name)
+        {
+            if (Controls(name).Select(UIReach.PointOn).FirstOrDefault(point => point is not null) is not { } point)
+                return false;
+            app.ClickAt(point);
+            return true;
+        }
+
         /// <summary>Whether a click on a control would arrive now.</summary>
         public bool CanClick(string name) => Controls(name).Any(control => UIReach.PointOn(control) is not null);
 
