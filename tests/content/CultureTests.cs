@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text;
 using Game;
 using Kavrin;
-using Tandry;
 using Tumbletop.Content;
 using Tumbletop.Platform;
 
@@ -41,16 +40,16 @@ public sealed class CultureTests
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, LocalRemoteValues.FileName), RemoteValues);
         var wire = Path.Combine(folder.Path, WireFile);
-        var (before, beforeDefault) = (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture);
-        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.DefaultThreadCurrentCulture = new CultureInfo(culture);
+        // The test's own thread, and what it starts, take the culture; tests that run alongside keep theirs.
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo(culture);
         try
         {
             Fresh.Launch(app => PlayALittle(app, wire), data);
         }
         finally
         {
-            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture, CultureInfo.DefaultThreadCurrentCulture) =
-                (before, before, beforeDefault);
+            CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = before;
         }
 
         var baseUrl = File.ReadLines(wire).First();

@@ -1,5 +1,4 @@
 using Game;
-using Kavrin;
 using Tumbletop.Content;
 using Tumbletop.Desktop;
 
