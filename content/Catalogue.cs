@@ -18,8 +18,10 @@ public static class Catalogue
         SlapArena.Game,
 
         // The race.
+        ParkourGame.Game,
 
         // The colour tiles.
+        ColorBlockGame.Game,
 
         // The course of growing and shrinking.
         GrowObby.Game,

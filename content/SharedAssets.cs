@@ -12,7 +12,15 @@ internal static class SharedAssets
         new(TandryConfig.ResourcePath, SdkConfig.Make),
         Asset.Of(() => new KFactory { _sceneLoaderPrefab = LoadingScreen.Template }),
         Asset.Of(() => new FactoryAudio { _sfxUIButtonClick = Sfx.Click }),
-        Asset.Of(() => new FactoryConfig { _layerMaskDefault = Layers.Ground, _layerMaskLadder = LayerMask.Of(Layers.Ladder) }),
+        Asset.Of(() => new FactoryConfig
+        {
+            _layerMaskDefault = Layers.Ground,
+            _layerMaskLadder = LayerMask.Of(Layers.Ladder),
+
+            // Just after the character's own revival of a bot near the player, so that a racer who falls comes back on
+            // its own checkpoint and gains nothing by it.
+            _parkourRaceReviveDelay = 2.3f,
+        }),
         Asset.Of(() => new FactoryCharacter
         {
             _skinNormal = Skins.Blocky,

@@ -15,11 +15,23 @@ public static class Bots
         return bot;
     });
 
-    /// <summary>One that never slaps, for a fight in which only the ball knocks anybody out.</summary>
+    /// <summary>One that never slaps, for a fight in which only the ball knocks anybody out, or for a race.</summary>
     public static Template<AI> Unarmed { get; } = new("Bot", root =>
     {
         var bot = Build(root);
         bot.character.slap!.Enabled = false;
+        return bot;
+    });
+
+    /// <summary>
+    /// An unarmed bot that goes where its mini-game sends it, and still comes back after a fall: the character's revival
+    /// of bots needs a waypoint follower, so it carries one that stays switched off.
+    /// </summary>
+    public static Template<AI> Resting { get; } = new("Bot", root =>
+    {
+        var bot = Build(root);
+        bot.character.slap!.Enabled = false;
+        root.Add(new AIFollowWaypoint { Enabled = false });
         return bot;
     });
 

@@ -1,8 +1,9 @@
 namespace Tumbletop.Engine;
 
 /// <summary>
-/// Flies a camera around a target, on a surface through three orbits, and keeps it out of walls. It moves the camera
-/// after all late updates, and only while it is enabled, so that a scripted move can take over.
+/// Flies a camera around a target, on a surface through three orbits, and keeps it out of walls and out of the figure
+/// that it watches. It moves the camera after all late updates, and only while it is enabled, so that a scripted move
+/// can take over.
 /// </summary>
 public sealed class OrbitRig : Component
 {
@@ -21,13 +22,41 @@ public sealed class OrbitRig : Component
     /// <summary>A surface is a ceiling when its normal has a larger downward part than this.</summary>
     private const float CeilingSlant = 0.7f;
 
+    /// <summary>
+    /// A wall that presses the camera nearer than twice the figure's height lifts it, so that it looks down over
+    /// the head rather than into the back of it.
+    /// </summary>
+    private const float LeastDistanceInHeights = 2f;
+
+    /// <summary>The lift comes at once and goes gently, as the pull-in does.</summary>
+    private const float LowerSharpness = 3f;
+
+    /// <summary>An eye this near the figure's capsule would see into its hair and hat, so the figure is gone by then.</summary>
+    private const float HiddenWithin = 0.1f;
+
+    /// <summary>
+    /// Lifted, the camera looks this share of its lift ahead of the pivot: the way on is in sight, and a look that is
+    /// never straight down keeps the controls' forward steady.
+    /// </summary>
+    private const float LookAheadShare = 0.35f;
+
+    /// <summary>The cosine of the angle from straight down within which a look takes its up from the heading.</summary>
+    private const float SteepLook = 0.9f;
+
+    /// <summary>A follow point that jumps farther than this in one frame has been teleported: the camera cuts after it.</summary>
+    private const float TeleportJump = 12f;
+
     private static readonly List<OrbitRig> s_enabled = [];
+
+    private readonly List<MeshRenderer> _faded = [];
 
     /// <summary>The frame that the orbits lie in. It tips over with the up direction but never turns about it.</summary>
     private Quaternion _frame = Quaternion.Identity;
     private Vector3 _pivot;
     private float _freeShare = 1f;
     private float _duck;
+    private float _lift;
+    private Vector3 _lastTarget;
     private bool _hasHeading;
     private bool _mustSnap;
 
@@ -46,6 +75,25 @@ public sealed class OrbitRig : Component
 
     /// <summary>The top, middle and bottom orbits.</summary>
     public Orbit[] Orbits { get; init; } = [new(7.5f, 2.5f), new(2.8f, 6.5f), new(-0.8f, 3.5f)];
+
+    /// <summary>
+    /// The figure that the camera must not enter, standing at its object's pose. When a wall presses the camera close,
+    /// the camera rises over the figure; where a ceiling stops that too, the figure's meshes fade out around the eye.
+    /// </summary>
+    public CharacterMotor? Figure
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            ShowFigure(1f);
+            field = value;
+        }
+    }
+
+    /// <summary>How much of the figure shows: 1 while the eye keeps a clearance from it, down to 0 right by it.</summary>
+    public float FigureOpacity { get; private set; } = 1f;
 
     /// <summary>The layers that the camera stays in front of.</summary>
     public LayerMask Obstacles { get; set; } = LayerMask.Of(0);
@@ -69,6 +117,8 @@ public sealed class OrbitRig : Component
     public float Tilt { get; set => field = Maths.Clamp01(value); } = 0.5f;
 
     private Vector3 Up => _frame * Vector3.Up;
+
+    private Vector3 Heading => _frame * Quaternion.Euler(0f, Yaw, 0f) * Vector3.Forward;
 
     /// <summary>Cuts to the place on the orbits from which the target is seen most nearly as from a given pose.</summary>
     public void ForcePose(Vector3 position, Quaternion rotation)
@@ -98,16 +148,23 @@ public sealed class OrbitRig : Component
         (_mustSnap, AxisInput) = (true, Vector2.Zero);
     }
 
-    protected override void OnDisable() => s_enabled.Remove(this);
+    protected override void OnDisable()
+    {
+        s_enabled.Remove(this);
+        ShowFigure(1f);
+    }
 
     private void MoveCamera()
     {
+        var target = Follow.Position;
+        _mustSnap |= Vector3.DistanceSquared(target, _lastTarget) > TeleportJump * TeleportJump;
+        _lastTarget = target;
+
         TipFrame(Blend(UpSharpness));
         if (!_hasHeading)
             Face(Follow.Forward);
         (Yaw, Tilt, AxisInput) = (Yaw + AxisInput.X * AxisGain.X, Tilt - AxisInput.Y * AxisGain.Y, Vector2.Zero);
 
-        var target = Follow.Position;
         var duck = DuckNeeded(target);
         _duck = Maths.Lerp(_duck, duck, Blend(duck > _duck ? DuckSharpness : UnduckSharpness));
 
@@ -120,9 +177,101 @@ public sealed class OrbitRig : Component
 
         var free = FreeShare(_pivot, offset);
         _freeShare = MathF.Min(free, Maths.Lerp(_freeShare, free, Blend(EaseOutSharpness)));
-        var aim = LookAt.IsAlive() ? LookAt.Position - target : Vector3.Zero;
-        Camera.SetPose(_pivot + offset * _freeShare, Quaternion.Look(aim - offset * MathF.Max(_freeShare, Clearance), Up));
+        var reach = offset * _freeShare;
+
+        var lift = LiftNeeded(reach);
+        _lift = MathF.Max(lift, Maths.Lerp(_lift, lift, Blend(LowerSharpness)));
+        var raised = HeadRoom(_pivot + reach, _lift);
+        var raise = Up * raised;
+
+        // Pressed right onto the pivot, the camera still looks the way that it would from its orbit; lifted over the
+        // figure, it looks down from where it is.
+        var least = MathF.Max(Clearance * (1f - Maths.InverseLerp(0f, LeastDistance(), raised)), _freeShare);
+        var ahead = Heading * (raised * LookAheadShare);
+        var aim = (LookAt.IsAlive() ? LookAt.Position - target : Vector3.Zero) + ahead - offset * least - raise;
+        Camera.SetPose(_pivot + reach + raise, Quaternion.Look(aim, LookUp(aim)));
+        ShowFigure(OpacityAt(Camera.Position));
         _mustSnap = false;
+    }
+
+    /// <summary>
+    /// How far the camera must rise from where the walls leave it: to the least distance from the pivot that the figure's
+    /// size asks for, and in any case out of the figure.
+    /// </summary>
+    private float LiftNeeded(Vector3 reach)
+    {
+        if (!Figure.IsAlive())
+            return 0f;
+
+        var least = LeastDistance();
+        var (rise, flat) = (Vector3.Dot(reach, Up), reach.ProjectOnPlane(Up).LengthSquared());
+        var lift = reach.LengthSquared() < least * least ? MathF.Sqrt(least * least - flat) - rise : 0f;
+        return lift + LiftOutOfFigure(_pivot + reach + Up * lift);
+    }
+
+    private float LeastDistance() => Figure.IsAlive() ? Figure.Height * LeastDistanceInHeights : 0f;
+
+    /// <summary>How far a point must rise to be a clearance away from the figure's capsule.</summary>
+    private float LiftOutOfFigure(Vector3 point)
+    {
+        var (keepOut, rel, top, bottom) = FigureFromPoint(point);
+        var height = Vector3.Dot(rel, Up);
+        var across = (rel - Up * height).LengthSquared();
+        var along = height - Math.Clamp(height, bottom, top);
+        return across + along * along >= keepOut * keepOut ? 0f : top + MathF.Sqrt(keepOut * keepOut - across) - height;
+    }
+
+    /// <summary>
+    /// The keep-out radius, the point from the figure's feet, and the heights of its capsule's two inner ends. The
+    /// figure counts as upright in the camera's frame, which it is but while the frame tips over on a planet.
+    /// </summary>
+    private (float KeepOut, Vector3 Rel, float Top, float Bottom) FigureFromPoint(Vector3 point)
+    {
+        var figure = Figure!;
+        var (middle, half) = (figure.CenterHeight, MathF.Max(0f, figure.Height / 2f - figure.Radius));
+        return (figure.Radius + Clearance, point - figure.Transform.Position, middle + half, middle - half);
+    }
+
+    /// <summary>How far the camera can rise from a place before a ceiling stops it.</summary>
+    private float HeadRoom(Vector3 from, float lift) =>
+        lift > 0f && Physics.SphereCast(from, Clearance, Up, lift, Obstacles, out var hit) ? hit.Distance : lift;
+
+    /// <summary>
+    /// The up for a look: tipped toward the heading as the look nears straight down, so that the picture keeps its
+    /// heading over the head.
+    /// </summary>
+    private Vector3 LookUp(Vector3 aim)
+    {
+        var down = -Vector3.Dot(aim.Normalized(), Up);
+        return down > SteepLook ? Up + Heading * ((down - SteepLook) / (1f - SteepLook)) : Up;
+    }
+
+    /// <summary>Fades the figure out as the eye comes within a clearance of its capsule, which only a ceiling can make it do.</summary>
+    private float OpacityAt(Vector3 eye)
+    {
+        if (!Figure.IsAlive())
+            return 1f;
+
+        var (keepOut, rel, top, bottom) = FigureFromPoint(eye);
+        var height = Vector3.Dot(rel, Up);
+        var gap = (rel - Up * Math.Clamp(height, bottom, top)).Length() - Figure.Radius;
+        return Maths.InverseLerp(HiddenWithin, keepOut - Figure.Radius, gap);
+    }
+
+    private void ShowFigure(float opacity)
+    {
+        if (opacity == FigureOpacity)
+            return;
+
+        FigureOpacity = opacity;
+        if (!Figure.IsAlive())
+            return;
+
+        // Gathered afresh each time, because skins and held items come and go; it happens only while the eye is close.
+        _faded.Clear();
+        Figure.SceneObject.CollectInChildren(_faded, includeInactive: true);
+        foreach (var renderer in _faded)
+            renderer.Opacity = opacity;
     }
 
     /// <summary>How much lower the camera must go to look in under a ceiling, rather than be pressed onto its target.</summary>

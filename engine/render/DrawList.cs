@@ -49,14 +49,14 @@ public sealed class DrawList
 
     internal float DistanceTo(Vector3 point) => Vector3.Distance(ViewPosition, point);
 
-    internal void Add(Mesh mesh, Material material, Transform transform, in Bounds bounds, bool castsShadows)
+    internal void Add(Mesh mesh, Material material, Transform transform, in Bounds bounds, bool castsShadows, float opacity = 1f)
     {
         var isSeen = Sees(bounds);
         castsShadows = castsShadows && material.Color.A >= LeastAlphaForShadow && _sunView.Touches(bounds);
         if (!isSeen && !castsShadows || material.Color.A <= 0f || mesh.Triangles.IsEmpty)
             return;
 
-        var instance = new DrawInstance(transform.Matrix, Color.White);
+        var instance = new DrawInstance(transform.Matrix, Color.White.WithAlpha(opacity));
         var isMirrored = transform.Matrix.GetDeterminant() < 0f;
         if (castsShadows && !material.IsUnlit && material.Pattern != Pattern.Soft)
             ShadowCasters.Add(new DrawKey(mesh.Coarse ?? mesh, Material.Default, isMirrored), instance, 0f);
@@ -70,7 +70,9 @@ public sealed class DrawList
             : _sunView.Touches(bounds) ? Shading.PerVertex
             : Shading.Distant;
         var key = new DrawKey(Detail(mesh, instance, distance), material, isMirrored, shading);
-        if (material.IsTransparent)
+        if (opacity <= 0f)
+            return;
+        if (material.IsTransparent || opacity < 1f)
             Transparent.Add(key, instance, -DistanceTo(bounds.Center));
         else
             Opaque.Add(key, instance, distance + radius);

@@ -20,6 +20,12 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     public bool CastsShadows { get; set; } = true;
 
     /// <summary>
+    /// Scales the material's alpha for this renderer alone, from 0 to 1, so that one figure can fade out while others
+    /// share its material. Below 1 it is drawn blended; its shadow stays.
+    /// </summary>
+    public float Opacity { get; set => field = Maths.Clamp01(value); } = 1f;
+
+    /// <summary>
     /// Marks a piece that moves, hides or changes its look, which a <see cref="MeshCombiner"/> must leave alone.
     /// </summary>
     public bool IsDynamic { get; set; }
@@ -42,12 +48,13 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     {
         CastsShadows = CastsShadows,
         IsDynamic = IsDynamic,
+        Opacity = Opacity,
     };
 
     internal override void Submit(DrawList list)
     {
         if (Mesh is not null)
-            list.Add(Mesh, Material, Transform, Bounds, CastsShadows);
+            list.Add(Mesh, Material, Transform, Bounds, CastsShadows, Opacity);
     }
 
     protected override void OnEnable()

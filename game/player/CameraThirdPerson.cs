@@ -1,6 +1,9 @@
 namespace Game;
 
-/// <summary>Keeps the orbit rig's follow point on its target, and scales the orbits with the character.</summary>
+/// <summary>
+/// Keeps the orbit rig's follow point on its target, and scales the orbits with the character. A target with a motor is
+/// the figure that the camera keeps out of; a ragdoll's part is not.
+/// </summary>
 public sealed class CameraThirdPerson : MonoBase
 {
     private Orbit[] _orbitOrigin = [];
@@ -15,7 +18,7 @@ public sealed class CameraThirdPerson : MonoBase
 
     public void UpdateInput(float x, float y, float z) => _orbitRig.AxisInput = new Vector2(x, y);
 
-    public void SetTarget(Transform target) => _followTarget = target;
+    public void SetTarget(Transform target) => (_followTarget, _orbitRig.Figure) = (target, target.Find<CharacterMotor>());
 
     public void Zoom(float zoom)
     {
@@ -30,7 +33,11 @@ public sealed class CameraThirdPerson : MonoBase
     /// <summary>Snaps the camera to a pose in the next frame, when the follow point has caught up with its target.</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation) => Invoke(() => _orbitRig.ForcePose(position, rotation), 0f);
 
-    protected override void OnStart() => (_orbitOrigin, _followOffsetOrigin) = ([.. _orbitRig.Orbits], _followOffset);
+    protected override void OnStart()
+    {
+        (_orbitOrigin, _followOffsetOrigin) = ([.. _orbitRig.Orbits], _followOffset);
+        SetTarget(_followTarget);
+    }
 
     protected override void LateTick()
     {

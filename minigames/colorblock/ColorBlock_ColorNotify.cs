@@ -12,7 +12,7 @@ public sealed class ColorBlock_ColorNotify : MonoCached
     /// <summary>Shows the colour's pattern on top of the swatch.</summary>
     public UIImage? _imgSymbol { private get; init; }
 
-    /// <summary>Completes when the time is up. Cancelling hides the widget at once.</summary>
+    /// <summary>Completes when the time is up. Cancelling hides the widget at once; its destruction ends the count.</summary>
     public async Task Countdown(ColorBlock_ColorConfig config, float duration, CancellationToken token)
     {
         SceneObject.IsActive = true;
@@ -21,10 +21,11 @@ public sealed class ColorBlock_ColorNotify : MonoCached
         _imgSymbol?.Sprite = config.symbol;
 
         using var hiding = token.Register(Hide);
+        using var waits = CancellationTokenSource.CreateLinkedTokenSource(token, Lifetime);
         for (var steps = (int)MathF.Round(duration / Step); steps > 0; steps--)
         {
             UpdateCountdown(steps * Step);
-            await Wait.Seconds(Step, token);
+            await Wait.Seconds(Step, waits.Token);
         }
         Hide();
     }
@@ -33,5 +34,9 @@ public sealed class ColorBlock_ColorNotify : MonoCached
 
     protected override void OnAwake() => Hide();
 
-    private void Hide() => SceneObject.IsActive = false;
+    private void Hide()
+    {
+        if (this.IsAlive())
+            SceneObject.IsActive = false;
+    }
 }

@@ -44,12 +44,16 @@ public sealed class ColorBlock_Master : Component
 
     protected override void OnStart() => StartGameAsync(_cts.Token).Forget();
 
-    protected override void OnDestroy() => StopRound();
+    protected override void OnDestroy()
+    {
+        _cts.Cancel();
+        _cts.Dispose();
+    }
 
     private async Task StartGameAsync(CancellationToken token)
     {
         _gui = await this.OpenAsync<ColorBlock_GUI>(_viewGUI);
-        for (var seconds = (int)MathF.Ceiling(_countdownStart); seconds > 0; seconds--)
+        for (var seconds = _countdownStart; seconds > 0f; seconds--)
         {
             _gui.announcement.PushMessageScale($"Game start in {seconds} {Wording.Seconds(seconds)}");
             await Wait.Seconds(1f, token);

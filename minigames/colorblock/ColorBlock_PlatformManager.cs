@@ -13,7 +13,7 @@ public sealed class ColorBlock_PlatformManager : MonoSingleton<ColorBlock_Platfo
     public void ShufflePlatformColor()
     {
         var colors = FactoryColorBlock.colorConfigs;
-        var perColor = platforms.Length / colors.Length;
+        var perColor = colors.Length == 0 ? 0 : platforms.Length / colors.Length;
         platforms.Shuffle();
         foreach (var (index, platform) in platforms.Index())
             platform.Construct(colors.GetClamp(perColor == 0 ? 0 : index / perColor));

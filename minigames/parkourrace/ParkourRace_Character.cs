@@ -15,7 +15,14 @@ public sealed class ParkourRace_Character : CourseRunner
         return character.SceneObject.Add<ParkourRace_Character>();
     }
 
-    protected override void ReviveOnCheckpoint() => checkpoint.ReviveAbove(character);
+    /// <summary>Above its checkpoint; above the origin if that has gone with its level.</summary>
+    protected override void ReviveOnCheckpoint()
+    {
+        if (checkpoint.IsAlive())
+            checkpoint.ReviveAbove(character);
+        else
+            character.Revive(Vector3.Up, Quaternion.Identity);
+    }
 
     protected override void OnAwake()
     {
@@ -30,7 +37,7 @@ public sealed class ParkourRace_Character : CourseRunner
             return;
 
         checkpoint = message.checkpoint;
-        if (character.isPlayer)
+        if (character.isPlayer && checkpoint.index > 0)
             checkpoint.PlayFX();
     }
 }

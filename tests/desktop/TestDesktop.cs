@@ -8,6 +8,8 @@ public sealed class TestDesktop : IDisposable
     /// <summary>No mouse bindings: with them the window manager intercepts and replays clicks, and loses some of a burst.</summary>
     private const string Settings = """<openbox_config xmlns="http://openbox.org/3.4/rc"><mouse/></openbox_config>""";
 
+    private const int SearchAttempts = 5;
+
     private readonly TempFolder _folder = new();
     private readonly VirtualDisplay _display;
     private readonly RunningProgram _windowManager;
@@ -43,9 +45,25 @@ public sealed class TestDesktop : IDisposable
     /// <summary>Waits for the game's window, gives it the keyboard and returns its id.</summary>
     public string ActivateWindow()
     {
-        var window = Run("xdotool search --sync --onlyvisible --name ^Tumbletop$");
+        var window = FindWindow();
         Run($"xdotool windowactivate --sync {window}");
         return window;
+    }
+
+    /// <summary>
+    /// A search reads every window's name, and gives up if one of them goes while it reads, as a window of an earlier
+    /// test may; so it is tried again.
+    /// </summary>
+    private string FindWindow()
+    {
+        const string Search = "xdotool search --sync --onlyvisible --name ^Tumbletop$";
+        for (var attempt = 1; ; attempt++)
+        {
+            using var program = Start("xdotool", Search.Split(' ')[1..]);
+            if (program.WaitForExit() == 0)
+                return program.ToString();
+            Assert.True(attempt < SearchAttempts, $"{Search}: {program}");
+        }
     }
 
     public void Dispose()

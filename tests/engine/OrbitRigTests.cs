@@ -87,6 +87,104 @@ public sealed class OrbitRigTests
         Near.Equal(new Vector3(0f, -3f, 6f), rig.Camera.Position, 0.01f);
     });
 
+    /// <summary>
+    /// The middle orbit lies 3 up and 6 back, so a wall whose face is d behind the follow point leaves a share
+    /// s = (d - 0.25) / 6 of it. Nearer than twice the figure's height, 3.4, the camera rises to that distance.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, -0.05f, 4.8496f)]
+    [InlineData(1f, -0.75f, 4.7663f)]
+    [InlineData(2f, -1.75f, 4.3651f)]
+    [InlineData(4f, -3.75f, 3.325f)]
+    public void AWallBehindTheFigureLiftsTheCameraOverItsHead(float wallBehind, float z, float y) => Fresh.Engine(app =>
+    {
+        var (rig, figure) = RigOnFigure();
+        app.Step();
+
+        Box(new Vector3(0f, 5f, -wallBehind - 0.5f), new Vector3(20f, 10f, 1f));
+        app.Step();
+
+        Near.Equal(new Vector3(0f, y, z), rig.Camera.Position);
+        Assert.True(GapToFigure(figure, rig.Camera.Position) > figure.Radius, "the eye keeps out of the figure");
+        var toHead = rig.Follow.Position - rig.Camera.Position;
+        Assert.InRange(Vector3.Angle(rig.Camera.Forward, toHead), 0f, 20f);
+        Assert.InRange(Vector3.Dot(rig.Camera.Up, Vector3.Forward), 0f, 1f);
+        Assert.Equal(1f, rig.FigureOpacity);
+    });
+
+    [Fact]
+    public void WalkingAwayFromTheWallTheCameraComesDownSmoothlyAndNeverIntoTheFigureOrTheWall() => Fresh.Engine(app =>
+    {
+        var (rig, figure) = RigOnFigure();
+        Box(new Vector3(0f, 5f, -0.8f), new Vector3(20f, 10f, 1f));
+        app.Step();
+
+        var (lastStep, found) = (Vector3.Zero, new Collider[1]);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            var before = rig.Camera.Position;
+            figure.Transform.Position += Vector3.Forward * (3f * AppDriver.FrameTime);
+            rig.Follow.Position = figure.Transform.Position + Vector3.Up * FollowHeight;
+            app.Step();
+
+            var step = rig.Camera.Position - before;
+            Assert.True(GapToFigure(figure, rig.Camera.Position) > figure.Radius, $"the eye keeps out of the figure in frame {frame}");
+            Assert.Equal(0, Physics.OverlapSphere(rig.Camera.Position, 0.2f, LayerMask.Of(0), found));
+            Assert.True(frame == 0 || Vector3.Distance(step, lastStep) < 0.03f, $"no jolt in frame {frame}: {step} after {lastStep}");
+            lastStep = step;
+        }
+        app.RunFor(2f);
+        Near.Equal(rig.Follow.Position + new Vector3(0f, 3f, -6f), rig.Camera.Position, 0.05f);
+    });
+
+    [Fact]
+    public void WithNoRoomAboveTheFigureFadesAndComesBackWhenTheRoomDoes() => Fresh.Engine(app =>
+    {
+        var (rig, figure) = RigOnFigure();
+        var skin = figure.SceneObject.Child("Skin").Add(new MeshRenderer(Shapes.Cube));
+        app.Step();
+
+        var wall = Box(new Vector3(0f, 5f, -0.8f), new Vector3(20f, 10f, 1f));
+        var ceiling = Box(new Vector3(0f, 2.4f, 0f), new Vector3(20f, 1f, 20f));
+        app.Step();
+        Assert.Equal(0f, rig.FigureOpacity);
+        Assert.Equal(0f, skin.Opacity);
+        Assert.InRange(rig.Camera.Position.Y, 1.45f, 1.66f);
+
+        // A ceiling that rises by a centimetre a frame gives the eye room by degrees, and the figure fades back in so.
+        var (seen, shown) = (new float[40], new float[40]);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < seen.Length; frame++)
+        {
+            ceiling.Transform.Position += Vector3.Up * 0.01f;
+            FrameLoop.Step(AppDriver.FrameTime);
+            (seen[frame], shown[frame]) = (rig.FigureOpacity, skin.Opacity);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(seen, shown);
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0f, 0.1f));
+        Assert.Equal(1f, seen[^1]);
+
+        (wall.Enabled, ceiling.Enabled) = (false, false);
+        app.RunFor(3f);
+        Assert.Equal(1f, rig.FigureOpacity);
+        Assert.Equal(1f, skin.Opacity);
+    });
+
+    [Fact]
+    public void ATeleportCutsTheCameraToItsOrbit() => Fresh.Engine(app =>
+    {
+        var (rig, figure) = RigOnFigure();
+        app.Step();
+
+        figure.Transform.Position = new Vector3(40f, 0f, 40f);
+        rig.Follow.Position = figure.Transform.Position + Vector3.Up * FollowHeight;
+        app.Step();
+        Near.Equal(rig.Follow.Position + new Vector3(0f, 3f, -6f), rig.Camera.Position);
+    });
+
+    private const float FollowHeight = 1.45f;
+
     private static OrbitRig Rig() => new SceneObject("Rig").Add(new OrbitRig
     {
         Camera = new SceneObject("Camera").Transform,
@@ -94,4 +192,21 @@ public sealed class OrbitRigTests
         Orbits = [new(8f, 2f), new(3f, 6f), new(-1f, 4f)],
         AxisGain = new Vector2(1f, 0.01f),
     });
+
+    /// <summary>A rig on a figure of the usual size, on a layer of its own so that its capsule does not stop the camera.</summary>
+    private static (OrbitRig Rig, CharacterMotor Figure) RigOnFigure()
+    {
+        var figure = new SceneObject("Figure") { Layer = 1 }.Add<CharacterMotor>();
+        var rig = Rig();
+        (rig.Figure, rig.Follow.Position) = (figure, Vector3.Up * FollowHeight);
+        return (rig, figure);
+    }
+
+    private static float GapToFigure(CharacterMotor figure, Vector3 eye)
+    {
+        var half = figure.Height / 2f - figure.Radius;
+        var feet = figure.Transform.Position;
+        var axis = Vector3.Clamp(eye, feet + Vector3.Up * (figure.CenterHeight - half), feet + Vector3.Up * (figure.CenterHeight + half));
+        return Vector3.Distance(eye, axis with { X = feet.X, Z = feet.Z });
+    }
 }

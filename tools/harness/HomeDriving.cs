@@ -95,10 +95,12 @@ public static class HomeDriving
         }
 
         /// <summary>
-        /// Whether the home screen is up and a card of it could be tapped. The list itself may be all cards at the
-        /// points where a click is tried.
+        /// Whether the home screen is up and one of its cards could be tapped: not the list itself, which cards may fill
+        /// from edge to edge, nor the cards of a list that has opened over it.
         /// </summary>
-        public bool IsHomeInReach() => Scenes.Active.Index == GameConstants.sceneHome && app.CanClick("Game card/Card");
+        public bool IsHomeInReach() =>
+            Scenes.Active.Index == GameConstants.sceneHome
+            && Scenes.FindAll<MiniGameSelectionItem>().Any(card => UIReach.PointOn(card.Button) is not null);
 
         /// <summary>Leaves a mini-game by its settings panel.</summary>
         public void LeaveForHome()

@@ -11,6 +11,12 @@ internal static class ArenaBall
 {
     private const float Radius = 0.45f;
 
+    /// <summary>How tightly the ball turns at its starting speed; tighter still as it grows.</summary>
+    private const float TurnRadius = 2.2f;
+
+    /// <summary>A pass speeds the ball up by a tenth: five passes into a round, a newcomer can still meet it.</summary>
+    private const float SpeedScaleUp = 1.1f;
+
     private static readonly Color s_calm = Hex(0x49C8FF);
     private static readonly Color s_hot = Hex(0xFF2A1E);
 
@@ -20,7 +26,8 @@ internal static class ArenaBall
         new(s_hot) { Pattern = Pattern.Ring, SecondColor = Hex(0xFFE04A), Glow = 1f, Gloss = 0.8f };
 
     /// <param name="speed">Its speed at every start, in units per second.</param>
-    public static Template<BladeBall_Ball> Template(float speed) => new("Ball", root =>
+    /// <param name="player">The character that it comes back to.</param>
+    public static Template<BladeBall_Ball> Template(float speed, Transform player) => new("Ball", root =>
     {
         root.Layer = Layers.Ball;
         root.Transform.LocalPosition = BladeBall_Ball.ChestOffset;
@@ -31,9 +38,14 @@ internal static class ArenaBall
         return root.Add(new BladeBall_Ball
         {
             _rb = root.Add(new Body { UsesGravity = false }),
+            _player = player,
             _defaultMat = Calm,
             _targetMat = Hot,
             _baseSpeed = speed,
+            _speedScaleUp = SpeedScaleUp,
+
+            // Any looser, and it could circle a fighter for ever, out of reach of a swing or a block.
+            _baseRotateSpeed = speed / TurnRadius * Maths.RadToDeg,
         });
     });
 

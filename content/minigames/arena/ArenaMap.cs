@@ -69,6 +69,7 @@ public abstract class ArenaMap(string key, string title, ModeMap mode)
         List<Transform> botSpots = [.. Enumerable.Range(1, count)
             .Select(i => spots.Child("Bot", Spot(PlayerBearing + i * 360f / (count + 1))).Transform)];
         root.Add(new BGMStarter { _bgm = null, _bgmSlapBattles = Music });
+        root.Add<MapWaypoints>();
         return root.Add(new BladeBall_Map { playerStartPosition = start, AiStartPosition = botSpots });
     }
 

@@ -12,12 +12,12 @@ internal static class ArenaViews
     /// <summary>The labels that the match writes to. They sit on the arena's own canvas, under the views.</summary>
     public readonly record struct Counters(UIText Notice, UIText Alive, UIText Kills, UIText Time);
 
-    /// <summary>A line of advice low in the middle, clear of the controls and of the chooser.</summary>
+    /// <summary>A line of advice low down, left of the action buttons and clear of the chooser.</summary>
     public static AssetRef Tips(string text) => HudParts.View("Arena tips", (_, body) =>
     {
-        var tip = body.Plate(Palette.Ink.WithAlpha(0.45f), name: "Tip").Sized(700, 60).At(Anchor.Bottom, 0, 74);
+        var tip = body.Plate(Palette.Ink.WithAlpha(0.45f), name: "Tip").Sized(660, 56).At(Anchor.Bottom, -100, 78);
         tip.Softness = 30f;
-        tip.Label(text, 30f).Stretched(new Edges(24, 0, 24, 0));
+        tip.Label(text, 27f).Stretched(new Edges(20, 0, 20, 0));
         tip.SceneObject.Add(new UIGroup { BlocksPointer = false });
     });
 
@@ -25,8 +25,8 @@ internal static class ArenaViews
     {
         var top = canvas.Area("Counters");
         top.SceneObject.Add(new UIGroup { BlocksPointer = false });
-        var alive = Counter(top, Icons.Player, Palette.Green, -230f, "Alive");
-        var kills = Counter(top, Icons.Skull, Palette.Orange, 230f, "Kills");
+        var alive = Counter(top, Icons.Player, Palette.Green, -360f, "Alive");
+        var kills = Counter(top, Icons.Skull, Palette.Orange, 360f, "Kills");
         var time = Counter(top, Icons.Timer, Palette.Blue, 0f, "Time");
         var notice = top.Label("", 36f).Named("Notice").Sized(1400, 120).At(0, 250);
         notice.Outline = 0.08f;
@@ -64,9 +64,9 @@ internal static class ArenaViews
 
     private static UIText Counter(UIRect parent, string icon, Color color, float x, string name)
     {
-        var chip = parent.Plate(Palette.Ink.WithAlpha(0.55f), name: name).Sized(300, 84).At(Anchor.Top, x, -56);
+        var chip = parent.Plate(Palette.Ink.WithAlpha(0.55f), name: name).Sized(330, 84).At(Anchor.Top, x, -56);
         chip.Icon(icon, 52f, color).At(Anchor.Left, 44, 0);
-        var label = chip.Label("", 46f).Named($"{name} count").Stretched(new Edges(80, 0, 16, 0));
+        var label = chip.Label("", 42f).Named($"{name} count").Stretched(new Edges(84, 0, 16, 0));
         chip.SceneObject.Add(new ChipWithLabel(label));
         return label;
     }

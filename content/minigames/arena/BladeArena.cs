@@ -10,6 +10,7 @@ public static class BladeArena
 {
     /// <summary>A touch quicker than the slap arena's: the ball is all that there is to watch here.</summary>
     private const float BallSpeed = 10f;
+    private const float BlockAngle = 180f;
     private const float ConeHeight = 0.06f;
     private const int CanvasOrder = 1;
     private const int OverlayOrder = 5;
@@ -26,7 +27,7 @@ public static class BladeArena
     private static void Build(SceneObject root)
     {
         var canvas = root.Canvas(CanvasOrder, "Arena");
-        var player = SlapArena.AddFighters(root, canvas, BallSpeed, slash: Swords.All[0].Slash);
+        var player = SlapArena.AddFighters(root, canvas, BallSpeed, BlockAngle, slash: Swords.All[0].Slash);
         AddCone(player.character, Palette.Teal);
         root.Child("Waypoints").Add<AIWaypointManager>();
 
@@ -50,7 +51,7 @@ public static class BladeArena
         {
             VisionConeMaterial = new Material(color.WithAlpha(0.28f)) { IsUnlit = true, IsTransparent = true, IsDoubleSided = true },
             VisionRange = SlapArena.BlockReach,
-            VisionAngle = SlapArena.BlockAngle,
+            VisionAngle = BlockAngle,
             VisionObstructingLayer = Layers.Ground,
             VisionConeResolution = 40,
         });

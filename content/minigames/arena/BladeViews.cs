@@ -8,7 +8,9 @@ internal static class BladeViews
     private const float OptionWidth = 420f;
     private const float OptionHeight = 420f;
 
-    /// <summary>The offer, open from the start. Its options show the swords' pictures on their second child.</summary>
+    /// <summary>
+    /// The offer, open from the start with its two swords drawn. Its options show the swords' pictures on their second child.
+    /// </summary>
     public static BladeBall_WeaponSelect AddOffer(UICanvas canvas)
     {
         var root = canvas.Area("Sword offer");
@@ -24,13 +26,19 @@ internal static class BladeViews
         free.Label("Play with wood", 44f, Palette.Ink).Stretched();
         free.SceneObject.Add(new UIHotkey { Key = Key.Enter });
         free.KeyCap("Enter").At(Anchor.Right, 30, 0);
-        return root.SceneObject.Add(new BladeBall_WeaponSelect
+        var noThanks = free.SceneObject.Add<UIPointerClick>();
+        var offer = root.SceneObject.Add(new BladeBall_WeaponSelect
         {
-            _btn_nothanks = free.SceneObject.Add<UIPointerClick>(),
+            _btn_nothanks = noThanks,
             _btn_option1 = option1,
             _btn_option2 = option2,
             sprites = Swords.Sprites,
         });
+        option1.eventUp += offer.SelectOption1;
+        option2.eventUp += offer.SelectOption2;
+        noThanks.eventUp += offer.NoThankClick;
+        offer.Init();
+        return offer;
     }
 
     /// <summary>Lies hidden over everything until the lesson stops time with the ball in reach; then any tap blocks.</summary>
@@ -43,12 +51,14 @@ internal static class BladeViews
         sign.Label("Tap anywhere or press E when the ball is red and close", 34f).Across(Anchor.Bottom, 70, 20, 20f);
         overlay.Icon(Icons.Tap, 150f, Palette.Yellow).At(Anchor.BottomRight, -430, 190).Swaying(new Vector2(0f, 16f), 0f, 0.8f);
         overlay.SceneObject.Add(new UIHotkey { Key = Key.E });
-        canvas.SceneObject.Add(new BladeBall_Tutorial
+        var tutorial = canvas.SceneObject.Add(new BladeBall_Tutorial
         {
             _player = player,
             _canvas = overlay.Transform,
             _click = overlay.SceneObject.Add<UIPointerClick>(),
         });
+        overlay.SceneObject.IsActive = false;
+        canvas.SceneObject.Add(new BlockLesson { _tutorial = tutorial, _player = player, _overlay = overlay.SceneObject });
     }
 
     private static UIPointerClick Option(UIRect panel, string name, float x, Key key)

@@ -15,8 +15,13 @@ public static class SlapArena
     private const float BallSpeed = 9f;
 
     /// <summary>The block reaches further and wider than the rules' own, so that a block that looks right is right.</summary>
-    public const float BlockReach = 3.6f;
-    public const float BlockAngle = 150f;
+    public const float BlockReach = 4.5f;
+
+    /// <summary>
+    /// Here the ball is one danger among the slaps, and the block meets it from anywhere but behind. The blade arena,
+    /// where the ball is the whole game, draws its narrower cone on the ground.
+    /// </summary>
+    private const float BlockAngle = 240f;
 
     private const int CanvasOrder = 1;
 
@@ -37,15 +42,16 @@ public static class SlapArena
 
     private static List<SlapBattle_MapConfig> Configs => field ??= [.. Maps.Select(map => map.Config())];
 
-    /// <summary>Puts in the ball, the player with the block and skill, and the ball's warning, in that order.</summary>
-    internal static Player AddFighters(SceneObject root, UICanvas canvas, float ballSpeed, Template? slash)
+    /// <summary>Puts in the player with the block and skill, the ball, and the ball's warning, in that order.</summary>
+    internal static Player AddFighters(SceneObject root, UICanvas canvas, float ballSpeed, float blockAngle, Template? slash)
     {
-        ArenaBall.Template(ballSpeed).Create(root.Transform);
         var player = PlayerRig.Template(new RigOptions { HasBladeButtons = true }).Create(root.Transform);
+        ArenaBall.Template(ballSpeed, player.character.Transform).Create(root.Transform);
         player.character.SceneObject.Add(new BladeBall_Player
         {
+            player = player,
             atkRange = BlockReach,
-            atkAngle = BlockAngle,
+            atkAngle = blockAngle,
             _slash = Sfx.Swing,
             _atkSfx = Sfx.BallHit,
             _vfxSlash = slash,
@@ -74,13 +80,14 @@ public static class SlapArena
         });
         match.Add(new BladeBall_AI_Manager { _aiPrefab = bots, _slash = Sfx.Swing, _atkSfx = Sfx.BallHit, _vfxSlash = Effects.SlapStar });
         match.Add(new BladeBall_Result { _viewResultWin = ResultViews.Win });
+        match.Add<BallReturns>();
         return manager;
     }
 
     private static void Build(SceneObject root)
     {
         var canvas = root.Canvas(CanvasOrder, "Arena");
-        var player = AddFighters(root, canvas, BallSpeed, slash: Effects.SlapStar);
+        var player = AddFighters(root, canvas, BallSpeed, BlockAngle, slash: Effects.SlapStar);
         player.character.motor.Teleport(ArenaLobby.Start, Quaternion.Identity);
 
         var lobby = root.Child("Lobby");

@@ -8,6 +8,8 @@ public sealed class BladeBall_Ball : Component
 {
     public const string Tag = "BladeBall_Ball";
 
+    private const float StartSpeed = 15f;
+    private const float StartRotateSpeed = 95f;
     private const float MaxSpeed = 40f;
     private const float MaxRotateSpeed = 15000f;
 
@@ -23,6 +25,9 @@ public sealed class BladeBall_Ball : Component
     private readonly List<Transform> _listTargets = [];
 
     public required Body _rb { private get; init; }
+
+    /// <summary>The player's character.</summary>
+    public required Transform _player { private get; init; }
     public float _baseSpeed { private get; init; } = 15f;
 
     /// <summary>In degrees per second.</summary>
@@ -66,14 +71,18 @@ public sealed class BladeBall_Ball : Component
     /// <summary>The passes in a row that did not go to the player.</summary>
     public int hitCount { get; private set; }
 
-    public float speed { get; private set; }
+    public float speed { get; private set; } = StartSpeed;
 
-    public float rotateSpeed { get; private set; }
+    /// <summary>In degrees per second.</summary>
+    public float rotateSpeed { get; private set; } = StartRotateSpeed;
 
     /// <summary>The effect that came with the last pass.</summary>
     public Template? explosionPrefab { get; private set; }
 
-    private static Transform PlayerBody => Player.Instance.character.Transform;
+    /// <summary>Where the ball last aimed: ahead of its target, and then off to the side by its weave.</summary>
+    public Vector3 standardPrediction { get; private set; }
+
+    public Vector3 deviatedPrediction { get; private set; }
 
     public void AddTarget(Transform bot) => _listTargets.Add(bot);
 
@@ -103,7 +112,6 @@ public sealed class BladeBall_Ball : Component
     protected override void OnAwake()
     {
         SceneObject.Tag = Tag;
-        (speed, rotateSpeed) = (_baseSpeed, _baseRotateSpeed);
         this.Hear<Event_BladeBall_LevelStart>(_ => Init());
         this.Hear<Event_BladeBall_SkillTarget>(TargetSkill);
         this.Hear<Event_BladeBall_Target>(Target);
@@ -123,9 +131,10 @@ public sealed class BladeBall_Ball : Component
         _rb.Velocity = _rb.Rotation * Vector3.Forward * speed;
         var lead = Maths.InverseLerp(_minDistancePredict, _maxDistancePredict, DistanceTo(target));
         var targetVelocity = target.Find<CharacterMotor>()?.Velocity ?? Vector3.Zero;
-        var predicted = target.Position + ChestOffset + targetVelocity * (lead * _maxTimePrediction);
+        standardPrediction = target.Position + ChestOffset + targetVelocity * (lead * _maxTimePrediction);
         var weave = _rb.Rotation * Vector3.Right * (MathF.Cos(Time.Now * _deviationSpeed) * _deviationAmount * lead);
-        var wanted = Quaternion.Look(predicted + weave - _rb.Position);
+        deviatedPrediction = standardPrediction + weave;
+        var wanted = Quaternion.Look(deviatedPrediction - _rb.Position);
         _rb.MoveRotation(Quaternion.RotateTowards(_rb.Rotation, wanted, rotateSpeed * Time.Delta));
     }
 
@@ -140,34 +149,43 @@ public sealed class BladeBall_Ball : Component
         }
 
         hitCount = 0;
-        Send(PlayerBody, sender: null, _speedScaleUp - PlayerGrowthRelief);
+        Chase(_player, _speedScaleUp - PlayerGrowthRelief);
     }
 
-    private void RandomTarget() => Send(_listTargets.Append(PlayerBody).ToArray().GetRandom(), sender: null, _speedScaleUp);
+    private void RandomTarget()
+    {
+        preTarget = null;
+        Chase(_listTargets.Append(_player).ToArray().GetRandom(), _speedScaleUp);
+    }
 
-    /// <summary>Before the first round the ball has to lie still, whoever falls or comes back in the lobby.</summary>
+    /// <summary>
+    /// Before the first round the ball has to lie still, whoever falls or comes back in the lobby: a pick there would
+    /// set it flying at the player's revival.
+    /// </summary>
     private void RandomTargetLater()
     {
         if (gameStart)
             Invoke(RandomTarget, RetargetDelay);
     }
 
+    /// <summary>A pass that has nobody to go to, as when the player passes with every bot out, is lost.</summary>
     private void TargetRandom(Event_BladeBall_TargetRandom message)
     {
-        Transform[] candidates = [.. _listTargets.Append(PlayerBody).Where(fighter => fighter != message.transform)];
+        Transform[] candidates = [.. _listTargets.Append(_player).Where(fighter => fighter != message.transform)];
         if (candidates.Length == 0)
             return;
 
-        explosionPrefab = message.explosion;
-        Send(++hitCount > MostPassesAmongBots ? PlayerBody : candidates.GetRandom(), message.transform, _speedScaleUp);
-        if (target == PlayerBody)
+        (explosionPrefab, preTarget) = (message.explosion, message.transform);
+        Chase(++hitCount > MostPassesAmongBots ? _player : candidates.GetRandom(), _speedScaleUp);
+        if (target == _player)
             hitCount = 0;
     }
 
+    /// <summary>Sent without a payload, as the practice target sends it, the ball comes from nobody.</summary>
     private void TargetPlayer(Event_BladeBall_TargetPlayer? message)
     {
-        (hitCount, targetPlayer, explosionPrefab) = (0, true, message?.vfx);
-        Send(PlayerBody, message?.transform, _speedScaleUp - PlayerGrowthRelief);
+        (hitCount, targetPlayer, preTarget, explosionPrefab) = (0, true, message?.transform, message?.vfx);
+        Chase(_player, _speedScaleUp - PlayerGrowthRelief);
     }
 
     private void TargetSkill(Event_BladeBall_SkillTarget message)
@@ -175,8 +193,8 @@ public sealed class BladeBall_Ball : Component
         if (_listTargets.Count == 0)
             return;
 
-        (critHit, explosionPrefab) = (true, message.vfx);
-        Send(_listTargets.GetRandom(), PlayerBody, 2f * _speedScaleUp);
+        (preTarget, explosionPrefab, critHit) = (_player, message.vfx, true);
+        Chase(_listTargets.GetRandom(), 2f * _speedScaleUp, isPlayerColor: false);
     }
 
     private void Target(Event_BladeBall_Target message)
@@ -184,8 +202,8 @@ public sealed class BladeBall_Ball : Component
         if (!message.transform.IsAlive())
             return;
 
-        explosionPrefab = message.vfx;
-        Send(message.transform, PlayerBody, ReturnGrowth);
+        (explosionPrefab, preTarget) = (message.vfx, _player);
+        Chase(message.transform, ReturnGrowth, isPlayerColor: false);
     }
 
     private void AI_Character_Die(Event_BladeBall_AiDie message)
@@ -197,18 +215,19 @@ public sealed class BladeBall_Ball : Component
     private void Player_Revive()
     {
         target = null;
-        SetFlying(gameStart);
+        SetFlying(true);
         RandomTargetLater();
     }
 
-    private void Send(Transform fighter, Transform? sender, float growth)
+    /// <param name="isPlayerColor">Whether the ball burns in the player's colour; by default, when it goes for the player.</param>
+    private void Chase(Transform fighter, float growth, bool? isPlayerColor = null)
     {
-        (target, preTarget) = (fighter, sender);
-        Block(growth);
-        if (fighter == PlayerBody)
+        target = fighter;
+        if (isPlayerColor ?? fighter == _player)
             SetTargetMat();
         else
             SetDefautColor();
+        Block(growth);
     }
 
     private void Reset(bool isFlying)

@@ -8,8 +8,11 @@ public sealed class BladeBall_Player : Component, IContactListener
 
     private Character _character = null!;
     private BladeBall_Ball _ball = null!;
+    private BladeBall_SwordManager? _swordManager;
     private Vector3 lastPos;
 
+    /// <summary>The rig whose buttons block and strike.</summary>
+    public required Player player { private get; init; }
     public float blockCooldown { get; init; } = 0.25f;
     public float skillCooldown { get; init; } = 7f;
     public float atkRange { get; init; } = 2.5f;
@@ -32,26 +35,24 @@ public sealed class BladeBall_Player : Component, IContactListener
     /// <summary>What <see cref="CharacterInput"/> last saw of <see cref="IsBallInCone"/>.</summary>
     public bool ballInRange { get; private set; }
 
-    /// <summary>Null in an arena without swords.</summary>
-    private BladeBall_SwordManager? Swords => FindInChildren<BladeBall_SwordManager>();
-
     private bool CanAct => gameStart && _character.state == Character.State.Normal;
 
     /// <summary>Whether a block would meet the ball now.</summary>
     public bool IsBallInCone() =>
-        _ball.IsChasing(Transform)
+        _ball.target == Transform
         && _ball.DistanceTo(Transform) <= atkRange
         && Vector3.Angle(Transform.Forward, _ball.Transform.Position - Transform.Position) < atkAngle / 2f;
 
     public void Block() => Block(_vfxSlash);
 
+    /// <summary>Dashes ahead and strikes a ball near the dash's end at a bot. Without swords it keeps its own slash.</summary>
     public void Skill()
     {
         if (skillTime > 0f || !CanAct)
             return;
 
         skillTime = skillCooldown;
-        _vfxSlash = Swords?.SetSlashById() ?? _vfxSlash;
+        _vfxSlash = _swordManager?.SetSlashById() ?? _vfxSlash;
         Swing(_vfxSlash);
         var dashEnd = Transform.Position + Transform.Forward * DashDistance;
         StartRoutine(MoveForwardOverTime(DashDistance, DashSeconds));
@@ -60,24 +61,27 @@ public sealed class BladeBall_Player : Component, IContactListener
             return;
 
         _atkSfx.PlayAt(Transform.Position);
-        StaticBus<Event_BladeBall_SkillTarget>.Post(new(Swords?.SetExplosionById()));
+        StaticBus<Event_BladeBall_SkillTarget>.Post(new(_swordManager?.SetExplosionById()));
     }
 
-    /// <summary>Call once a frame to block with the left mouse button and use the skill with the right.</summary>
+    /// <summary>
+    /// Blocks with the left mouse button and strikes with the right, counting the cooldowns down itself: call it once a
+    /// frame in place of the on-screen buttons.
+    /// </summary>
     public void CharacterInput()
     {
         ballInRange = IsBallInCone();
-        if (Player.Instance.control.useMobileControl)
-            return;
-
-        if (Input.WasPressed(Key.MouseLeft))
+        clickTime -= Time.UnscaledDelta;
+        if (!player.control.useMobileControl && clickTime <= 0f && Input.WasPressed(Key.MouseLeft))
             Block(slashEffect: null);
-        if (Input.WasPressed(Key.MouseRight))
+        skillTime -= Time.UnscaledDelta;
+        if (!player.control.useMobileControl && skillTime <= 0f && Input.WasPressed(Key.MouseRight))
             Skill();
     }
 
     void IContactListener.OnTriggerEnter(Collider other)
     {
+        // A ball that rests in the middle after a knock-out looks calm, and touching it is harmless.
         if (other.FindInParents<BladeBall_Ball>() != _ball || !_ball.IsChasing(Transform))
             return;
 
@@ -89,21 +93,30 @@ public sealed class BladeBall_Player : Component, IContactListener
     protected override void OnAwake()
     {
         (_character, _ball) = (Get<Character>(), BladeBall_Ball.InScene);
-        this.Hear<Event_BladeBall_LevelStart>(_ => gameStart = true);
+        this.Hear<Event_BladeBall_LevelStart>(_ => Init());
         this.Hear<Event_BladeBall_Revive>(_ => _character.Revive(lastPos, Quaternion.Look(-Transform.Position.Flat())));
-        this.Hear<Event_BladeBall_SelectWeapon>(message => Swords?.Wield(message.id));
+        this.Hear<Event_BladeBall_SelectWeapon>(message => FindInChildren<BladeBall_SwordManager>()?.Wield(message.id));
     }
 
     protected override void OnStart()
     {
-        Player.Instance.gui.objBlock.Get<UIPointerClick>().eventDown += Block;
-        Player.Instance.gui.objSkill.Get<UIPointerClick>().eventDown += Skill;
+        player.gui.objBlock.Get<UIPointerClick>().eventDown += Block;
+        player.gui.objSkill.Get<UIPointerClick>().eventDown += Skill;
     }
 
     protected override void OnUpdate()
     {
-        clickTime = MathF.Max(0f, clickTime - Time.UnscaledDelta);
-        skillTime = MathF.Max(0f, skillTime - Time.UnscaledDelta);
+        if (clickTime > 0f)
+            clickTime -= Time.UnscaledDelta;
+        if (skillTime > 0f)
+            skillTime -= Time.UnscaledDelta;
+    }
+
+    /// <summary>Arms the controls at each start of play; the swords are there only in the blade scene.</summary>
+    private void Init()
+    {
+        gameStart = true;
+        _swordManager = FindInChildren<BladeBall_SwordManager>();
     }
 
     private void Block(Template? slashEffect)

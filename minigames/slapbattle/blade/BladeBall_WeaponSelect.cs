@@ -2,6 +2,7 @@ namespace Game;
 
 /// <summary>
 /// The offer before a blade match: one of two swords for a rewarded ad, or a free start. Either starts the match.
+/// The scene opens it, calls <see cref="Init"/> and binds its buttons.
 /// </summary>
 public sealed class BladeBall_WeaponSelect : Component
 {
@@ -11,6 +12,7 @@ public sealed class BladeBall_WeaponSelect : Component
     private const float PopOutSeconds = 0.5f;
 
     private bool _isAnswered;
+    private BladeBall_Manager _manager = null!;
 
     public required UIPointerClick _btn_nothanks { private get; init; }
 
@@ -45,8 +47,12 @@ public sealed class BladeBall_WeaponSelect : Component
 
     public void NoThankClick()
     {
-        if (TryStartMatch())
-            AdsHelper.ShowInterstitial(AdsPlacement.BladeBall_Select_Weapon_Cancel);
+        if (!Answer())
+            return;
+
+        PopOut();
+        _manager.StartGame();
+        AdsHelper.ShowInterstitial(AdsPlacement.BladeBall_Select_Weapon_Cancel);
     }
 
     public void PopOut()
@@ -58,14 +64,9 @@ public sealed class BladeBall_WeaponSelect : Component
         static Tween Shrink(Component button) => button.Transform.TweenScale(0f, PopOutSeconds).Eased(Ease.InBack);
     }
 
-    protected override void OnStart()
-    {
-        Init();
-        _btn_option1.eventUp += SelectOption1;
-        _btn_option2.eventUp += SelectOption2;
-        _btn_nothanks.eventUp += NoThankClick;
-    }
+    protected override void OnAwake() => _manager = Scenes.Find<BladeBall_Manager>()!;
 
+    /// <summary>A failed or skipped ad leaves the offer open.</summary>
     private void Select(int swordId)
     {
         if (!_isAnswered)
@@ -73,20 +74,22 @@ public sealed class BladeBall_WeaponSelect : Component
 
         void Take()
         {
-            if (TryStartMatch())
-                StaticBus<Event_BladeBall_SelectWeapon>.Post(new(swordId));
+            if (!Answer())
+                return;
+
+            StaticBus<Event_BladeBall_SelectWeapon>.Post(new(swordId));
+            _manager.StartGame();
+            PopOut();
         }
     }
 
     /// <summary>The buttons can still be tapped while they shrink away, and only the first answer counts.</summary>
-    private bool TryStartMatch()
+    private bool Answer()
     {
         if (_isAnswered)
             return false;
 
         _isAnswered = true;
-        PopOut();
-        SlapBattle_Manager.Instance.bladeBallManager.StartGame();
         return true;
     }
 }

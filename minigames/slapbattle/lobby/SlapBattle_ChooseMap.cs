@@ -19,7 +19,11 @@ public sealed class SlapBattle_ChooseMap : MonoCached
         var maps = SlapBattle_Manager.Instance.mapConfigs;
         maps.Shuffle();
         foreach (var map in maps.Take(OfferedMaps))
-            _uiMapPrefab.Create(_content).Init(map);
+        {
+            var card = _uiMapPrefab.Create(_content);
+            card.Transform.LocalScale = Vector3.One;
+            card.Init(map);
+        }
     }
 
     public void Hide() =>

@@ -7,6 +7,7 @@ namespace Game;
 public sealed class SlapBattle_Manager : MonoSingleton<SlapBattle_Manager>
 {
     private const float LobbyRestSeconds = 3f;
+    private const int LobbyBots = 9;
 
     public SlapBattle_ChooseMap? chooseMapUI { get; init; }
 
@@ -15,7 +16,7 @@ public sealed class SlapBattle_Manager : MonoSingleton<SlapBattle_Manager>
     public required BladeBall_Manager bladeBallManager { get; init; }
     public Template<AI>? _aiPrefab { private get; init; }
 
-    /// <summary>One spot for each bot of the lobby.</summary>
+    /// <summary>A spot for each of the lobby's nine bots.</summary>
     public List<Transform> AiStartPosition { get; init; } = [];
 
     /// <summary>The maps that the chooser draws from.</summary>
@@ -39,7 +40,7 @@ public sealed class SlapBattle_Manager : MonoSingleton<SlapBattle_Manager>
         }
 
         loobyObj.IsActive = true;
-        foreach (var spot in AiStartPosition)
+        foreach (var spot in AiStartPosition.Take(LobbyBots))
             AddLobbyBot(spot.Position, loobyObj.Transform);
     }
 
@@ -78,10 +79,12 @@ public sealed class SlapBattle_Manager : MonoSingleton<SlapBattle_Manager>
         bot.SetIdleDurationRange(0f, 0f);
         bot.ReviveFacingOut(position);
         bot.character.slap?.Enabled = false;
+        // The bot owns its wake-up, so that a lobby left early takes it along.
         Tween.UnscaledDelay(bot, LobbyRestSeconds, () =>
         {
             follower.Enabled = true;
             bot.character.Equip(ItemType.None);
+            Player.Instance.gui.ShowBtnSlap(false);
         });
     }
 }

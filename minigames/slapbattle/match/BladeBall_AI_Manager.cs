@@ -22,14 +22,13 @@ public sealed class BladeBall_AI_Manager : Component
         {
             var bot = _aiPrefab.Create();
             bot.AddRestingFollower();
-            bot.DrawIdleTime(_aiIdleDurationRange);
-            bot.ReviveFacingOut(match.map.AiStartPosition[index].Position);
-
             bot.character.SceneObject
                 .Add(new BladeBall_AI_Character { aiType = level, _slash = _slash, _atkSfx = _atkSfx, _vfxSlash = _vfxSlash })
                 .SetHit();
+            bot.DrawIdleTime(_aiIdleDurationRange);
             BladeBall_Ball.InScene.AddTarget(bot.character.Transform);
             match.enem.Add(bot.character.Transform);
+            bot.ReviveFacingOut(match.map.AiStartPosition[index].Position);
         }
     }
 }

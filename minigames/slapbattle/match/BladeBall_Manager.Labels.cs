@@ -11,7 +11,7 @@ public sealed partial class BladeBall_Manager
 
     private int _kill;
     private Tween? _soloPulse;
-    private Tween? _noticeEnd;
+    private int _noticesShown;
 
     public required UIText _notice { private get; init; }
     public required UIText _enemCount { private get; init; }
@@ -57,11 +57,18 @@ public sealed partial class BladeBall_Manager
         ShowCounters();
     }
 
-    private void Notice(float seconds, string text)
+    private void Notice(float seconds, string text) => StartRoutine(Notice(++_noticesShown, seconds, text));
+
+    /// <summary>
+    /// Shows a notice for some seconds. A later notice takes its place, and then this one leaves it be: else a kill
+    /// just before the last duel would wipe the SOLO off the screen after a moment.
+    /// </summary>
+    private IEnumerable<Pause> Notice(int number, float seconds, string text)
     {
         _notice.Text = text;
-        _noticeEnd?.Kill();
-        _noticeEnd = Tween.Delay(this, seconds, () => _notice.Text = "");
+        yield return Pause.Seconds(seconds);
+        if (number == _noticesShown)
+            _notice.Text = "";
     }
 
     private IEnumerable<Pause> StartGameAfterDelay(float delay)

@@ -54,8 +54,6 @@ public sealed partial class BladeBall_Manager : Component
     {
         var config = SlapBattle_Manager.Instance.mapConfig ?? throw new InvalidOperationException("No map has been chosen.");
         map = config.mapPrefab.Create();
-        if (AIWaypointManager.HasInstance)
-            AIWaypointManager.Instance._waypoints = map.FindAllInChildren<AIWaypoint>();
         StaticBus<Event_BladeBall_LevelConstructed>.Post(new(config.listAi));
 
         _waitingPose = (map.playerStartPosition.Position, Quaternion.Identity);
@@ -99,12 +97,12 @@ public sealed partial class BladeBall_Manager : Component
         this.Hear<Event_Player_Die>(StaticBus_Player_Die);
         this.Hear<Event_BladeBall_AiDie>(StaticBus_BladeBall_AiDie);
         this.Hear<Event_BladeBall_Revive>(_ => _phase = Phase.Playing);
-        HideUI();
     }
 
     protected override void OnStart()
     {
         ViewHelper.PushInTurnAsync(_viewGUI, this).Forget();
+        GameInit();
         if (map is null && (_startPos ?? PlayerCharacter.Transform) is var start)
             _waitingPose = (start.Position, start.Rotation);
     }
@@ -136,13 +134,14 @@ public sealed partial class BladeBall_Manager : Component
         var hitter = message.character.characterHit;
         if (hitter.IsAlive())
             hitter.CharacterBuffSlapBattle();
-        AnnounceKnockOut(byPlayer: hitter is { isPlayer: true });
-
         if (enem.Count > 0)
-            Tween.Delay(this, RoundRestartDelay, StartRound);
+            StartRoutine(Respawn(RoundRestartDelay));
         else
             ClearArena();
+        AnnounceKnockOut(byPlayer: hitter is { isPlayer: true });
     }
+
+    private void GameInit() => HideUI();
 
     private void Readdy()
     {
@@ -157,6 +156,15 @@ public sealed partial class BladeBall_Manager : Component
         // Every bot may have gone over the edge during the count-down, and then no knock-out is left to end the match.
         if (enem.Count == 0)
             ClearArena();
+    }
+
+    /// <summary>Starts the ball and the bots again some seconds after a knock-out, unless the match has ended since.</summary>
+    private IEnumerable<Pause> Respawn(float delay)
+    {
+        for (var left = delay; left > 0f; left--)
+            yield return Pause.Seconds(1f);
+        StartRound();
+        yield return Pause.Seconds(1f);
     }
 
     private void StartRound()
@@ -181,15 +189,16 @@ public sealed partial class BladeBall_Manager : Component
         Log.Info("end game");
         BGMHelper.Stop();
         _crTime?.Stop();
-        SetBotsWalking(false);
         if (isWin)
         {
             Win();
-            return;
         }
-
-        AudioManager.Play(_loseSfx);
-        StaticBus<Event_BladeBall_Result>.Post(new(isWin: false));
+        else
+        {
+            AudioManager.Play(_loseSfx);
+            StaticBus<Event_BladeBall_Result>.Post(new(isWin: false));
+        }
+        SetBotsWalking(false);
     }
 
     private void Win()

@@ -8,6 +8,7 @@ internal sealed class FrostRing() : ArenaMap("ring", "Frost Ring", ModeMap.Norma
     private const float Inner = 5.5f;
     private const float Outer = 15f;
     private const int Tiles = 24;
+    private const float OverlapDrop = 0.015f;
 
     public override Theme Theme => Themes.Snow;
 
@@ -23,12 +24,14 @@ internal sealed class FrostRing() : ArenaMap("ring", "Frost Ring", ModeMap.Norma
     {
         var (middle, width) = ((Inner + Outer) / 2f, Outer - Inner);
 
-        // The tiles reach a little past each other, so that no seam opens on the inside of the ring.
+        // The tiles reach a little past each other, so that no seam opens on the inside of the ring; every other one
+        // sits a hair lower, so that where they overlap one top shows and the two don't flicker.
         var length = MathF.Tau * Outer / Tiles + 0.1f;
         for (var tile = 0; tile < Tiles; tile++)
         {
             var yaw = tile * 360f / Tiles;
-            Slab(floor, Quaternion.Euler(0f, yaw, 0f) * Vector3.Forward * middle, new Vector3(length, 0f, width), tile % 2, yaw);
+            var center = Quaternion.Euler(0f, yaw, 0f) * Vector3.Forward * middle + Vector3.Down * (tile % 2 * OverlapDrop);
+            Slab(floor, center, new Vector3(length, 0f, width), tile % 2, yaw);
         }
         floor.Model(Shapes.Torus(Outer, 0.22f), Theme.Plain(2), Vector3.Down * 0.12f);
         floor.Model(Shapes.Torus(Inner, 0.22f), Theme.Plain(2), Vector3.Down * 0.12f);

@@ -5,8 +5,8 @@ namespace Tumbletop.Playtest;
 
 /// <summary>
 /// Fights an arena match through the on-screen controls, as a fair but not perfect player: it keeps near the middle,
-/// slaps whoever comes close, turns to meet the ball when it comes, and presses block at a distance of its own choosing
-/// each time, which is sometimes too early for a fast ball.
+/// slaps whoever comes close, and once a human's moment has passed after the warning, turns to meet the ball and presses
+/// block at a distance of its own choosing each time, which is sometimes too early for a fast ball.
 /// </summary>
 internal sealed class ArenaPilot(Playthrough app, Func<float, float, bool> isFloor)
 {
@@ -22,16 +22,27 @@ internal sealed class ArenaPilot(Playthrough app, Func<float, float, bool> isFlo
     /// <summary>A ball that a bot this near returns is back before anyone could turn, so a careful player keeps off.</summary>
     private const float Elbowroom = 3.5f;
 
-    /// <summary>The share of the block's reach at which it presses: more than 1 is too soon, and a fast ball punishes that.</summary>
-    private const float EarliestShare = 1.3f;
-    private const float LatestShare = 0.55f;
+    /// <summary>
+    /// The seconds before the ball arrives at which it presses, as a player judges it by eye: the soonest is outside
+    /// the reach of a fast ball, and then the block's cooldown may not be over in time for a second press.
+    /// </summary>
+    private const float EarliestLead = 0.4f;
+    private const float LatestLead = 0.06f;
+
+    /// <summary>How near the ball is when it strikes.</summary>
+    private const float StrikeDistance = 0.6f;
     private const float SlapReach = 1.8f;
     private const float HomeShare = 0.35f;
     private const float StepAhead = 1.2f;
 
+    /// <summary>How long a player takes to take in the warning and act on it.</summary>
+    private const float ReactionSeconds = 0.3f;
+
+
     private readonly Controls _controls = new();
     private float _pressAt = float.NaN;
     private long _pressFrame;
+    private float _warnedAt = float.NaN;
 
     public int Blocks { get; private set; }
 
@@ -39,8 +50,11 @@ internal sealed class ArenaPilot(Playthrough app, Func<float, float, bool> isFlo
 
     public int Dashes { get; private set; }
 
-    /// <summary>The share of the block's reach at which it presses at the soonest; at most 1 never presses too soon.</summary>
-    public float Haste { get; init; } = EarliestShare;
+    /// <summary>The warning that the player had of each ball that got them, in seconds of game time.</summary>
+    public List<float> FatalWarnings { get; } = [];
+
+    /// <summary>The seconds before the ball's arrival at which it presses at the soonest.</summary>
+    public float Haste { get; init; } = EarliestLead;
 
     /// <summary>Whether it keeps away from the bots, where the slap arena's player goes for them.</summary>
     public bool IsCareful { get; init; }
@@ -71,6 +85,7 @@ internal sealed class ArenaPilot(Playthrough app, Func<float, float, bool> isFlo
             }
             Frame(home * HomeShare);
             app.Step();
+            Watch();
         }
         _controls.LetGo();
     }
@@ -84,7 +99,7 @@ internal sealed class ArenaPilot(Playthrough app, Func<float, float, bool> isFlo
         }
 
         var position = Me.Transform.Position;
-        if (Ball.IsChasing(Me.Transform))
+        if (Ball.IsChasing(Me.Transform) && Time.Now - _warnedAt >= ReactionSeconds)
         {
             Meet(position);
             return;
@@ -112,11 +127,23 @@ internal sealed class ArenaPilot(Playthrough app, Func<float, float, bool> isFlo
         Walk((home - position).Flat() is { } way && way.Length() > 1f ? way : Vector3.Zero);
     }
 
+    /// <summary>Notes when the ball turns on the player, and what warning it gave when it got them.</summary>
+    private void Watch()
+    {
+        var isComing = Ball.IsChasing(Me.Transform);
+        if (isComing && float.IsNaN(_warnedAt))
+            _warnedAt = Time.Now;
+        if (Me.state == Character.State.Die && !float.IsNaN(_warnedAt) && Ball.target == Me.Transform)
+            FatalWarnings.Add(Time.Now - _warnedAt);
+        if (!isComing)
+            _warnedAt = float.NaN;
+    }
+
     /// <summary>Faces the ball, and blocks once it is as near as this time's choice.</summary>
     private void Meet(Vector3 position)
     {
         if (float.IsNaN(_pressAt))
-            _pressAt = Rng.Range(LatestShare, Haste) * SlapArena.BlockReach;
+            _pressAt = Rng.Range(LatestLead, Haste);
 
         var way = (Ball.Transform.Position - position).Flat();
         Walk(way.Length() > 0.5f ? way : Vector3.Zero);
@@ -129,7 +156,9 @@ internal sealed class ArenaPilot(Playthrough app, Func<float, float, bool> isFlo
             Dashes++;
             return;
         }
-        if (Ball.DistanceTo(Me.Transform) <= _pressAt && blade.clickTime <= 0f && Time.FrameCount - _pressFrame > PressFrames)
+        // It turns by stepping toward the ball, which then comes all the sooner.
+        var closing = Ball.speed + Me.motor.Velocity.Flat().Length();
+        if ((Ball.DistanceTo(Me.Transform) - StrikeDistance) / closing <= _pressAt && blade.clickTime <= 0f && Time.FrameCount - _pressFrame > PressFrames)
         {
             _pressFrame = Time.FrameCount;
             Controls.Tap(Key.E);

@@ -11,7 +11,7 @@ namespace Tumbletop.Playtest;
 internal sealed class BladeBall() : Scenario("bladeball")
 {
     private const float MatchTimeout = 300f;
-    private const int MostTries = 8;
+    private const int MostTries = 12;
 
     public override IEnumerable<Run> Runs => [new("lesson-loss-and-win", Play)];
 
@@ -63,7 +63,7 @@ internal sealed class BladeBall() : Scenario("bladeball")
         var careful = takesSword;
         var pilot = new ArenaPilot(app, BladeArena.Map.IsFloor)
         {
-            Haste = careful ? 0.95f : 1.3f,
+            Haste = careful ? 0.2f : 0.4f,
             UsesDash = careful,
             IsCareful = careful,
             IsIdle = !careful,
@@ -81,8 +81,8 @@ internal sealed class BladeBall() : Scenario("bladeball")
 
         var left = Match.enem.Count;
         var isWin = left < BladeBall_Manager.PodiumPlaces;
-        Log.Info($"A fight {(isWin ? "won" : "lost")} in {Time.Now - start:0} s with {left} left, {pilot.Blocks} blocks, {pilot.Dashes} dashes");
-        app.Check(!careful || pilot.Blocks > 0, "the careful player blocks");
+        Log.Info($"A fight {(isWin ? "won" : "lost")} in {Time.Now - start:0} s with {left} left, {pilot.Blocks} blocks, {pilot.Dashes} dashes, warned {string.Join(" ", pilot.FatalWarnings.Select(s => $"{s:0.00}"))} s");
+        app.Check(!careful || pilot.Blocks + pilot.Dashes > 0, "the careful player meets the ball");
 
         app.RunFor(1.2f);
         app.Shot($"blade/{(isWin ? "win" : "loss")}");

@@ -12,6 +12,7 @@ internal sealed class SlapBattle() : Scenario("slapbattle")
 {
     private const float MatchTimeout = 300f;
     private const int LeastTries = 12;
+    private const float StartShotSeconds = 1.5f;
 
     public override IEnumerable<Run> Runs => SlapArena.Maps.Select(map => new Run(map.Key, app => Fight(app, map)));
 
@@ -28,19 +29,29 @@ internal sealed class SlapBattle() : Scenario("slapbattle")
 
         app.Check(Scenes.FindAll<AI>().Count == map.Bots.Length && Match.enem.Count == map.Bots.Length, "every bot of the map is in");
         app.Check(app.Sees($"Alive: {map.Bots.Length + 1}/{map.Bots.Length + 1}") && app.Sees("Kill: 0"));
-        app.RunFor(1.5f);
-        app.Shot($"arena/{map.Key}-1-start");
 
+        // The ball is in play from the first frame, so the pilot is too.
         var (wins, losses) = (DataBladeBall.levelIndex, DataBladeBall.loseCount);
         var pilot = new ArenaPilot(app, map.IsFloor);
         var start = Time.Now;
-        pilot.Fight(() => Scenes.Find<ResultWin>() is not null, SlapBattle_Manager.Instance.bladeBallManager.map.playerStartPosition.Position, MatchTimeout);
+        var isShown = false;
+        pilot.Fight(() =>
+        {
+            if (!isShown && Time.Now - start > StartShotSeconds)
+            {
+                app.Shot($"arena/{map.Key}-1-start");
+                isShown = true;
+            }
+            return Scenes.Find<ResultWin>() is not null;
+        }, Match.map.playerStartPosition.Position, MatchTimeout);
         var (left, died) = (Match.enem.Count, Player.Instance.character.state == Character.State.Die);
         var isWin = left < BladeBall_Manager.PodiumPlaces;
         app.Report("seconds", Time.Now - start);
         app.Report("left", left);
         app.Report("outcome", isWin ? "win" : "loss");
         app.Report("blocks", pilot.Blocks);
+        if (pilot.FatalWarnings.Count > 0)
+            app.Report("warned", pilot.FatalWarnings[0]);
 
         app.RunFor(1.2f);
         app.Shot($"arena/{map.Key}-2-result");
@@ -71,9 +82,9 @@ internal sealed class SlapBattle() : Scenario("slapbattle")
         for (var tries = 0; ; tries++)
         {
             app.Check(tries < LeastTries, $"{map.Title} is offered within {LeastTries} visits");
-            app.RunFor(3.5f);
             if (tries == 0)
             {
+                app.RunFor(3.5f);
                 app.Check(Scenes.FindAll<AI>().Count == ArenaLobby.BotCount, "the lobby has its bots");
                 app.Shot("arena/lobby");
             }
