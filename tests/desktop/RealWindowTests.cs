@@ -1,3 +1,5 @@
+using Game;
+using Tumbletop.Content;
 using Tumbletop.Desktop;
 
 namespace Tumbletop.Tests;
@@ -7,6 +9,12 @@ namespace Tumbletop.Tests;
 public sealed class RealWindowTests(TestDesktop desktop) : IClassFixture<TestDesktop>, IDisposable
 {
     private const int QuickPresses = 10;
+
+    /// <summary>Long enough for a mini-game's scene to load and its play to begin.</summary>
+    private static readonly TimeSpan s_sceneSettling = TimeSpan.FromSeconds(2.5);
+
+    /// <summary>Long enough for a tower's opening flight to end and its climber to stand.</summary>
+    private static readonly TimeSpan s_towerFlight = TimeSpan.FromSeconds(16);
 
     private static readonly string s_game = Path.Combine(AppContext.BaseDirectory, "Tumbletop");
     private static readonly string s_probe = Path.Combine(AppContext.BaseDirectory, "Tumbletop.Probe");
@@ -147,6 +155,71 @@ public sealed class RealWindowTests(TestDesktop desktop) : IClassFixture<TestDes
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
         new DataFolder(_data.Path).Dispose();
+    }
+
+    public static TheoryData<string> Scenes() => [.. Catalogue.Games.Select(game => game.Scene.Name).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void ATerminatedGameKeepsItsProgressInEveryScene(string scene)
+    {
+        SaveProgress();
+        Terminate(scene, s_sceneSettling);
+        Fresh.Launch(
+            app =>
+            {
+                app.GoToHome();
+                Assert.Equal((2, 1, 1), (DataTheFloorIsLava.winCount, DataBladeBall.levelIndex, DataMaster.ratingShowCount));
+                Assert.Equal((3, 4), (DataGrowObby.checkpointIndex.value, DataTowerOfHell.checkpointIndex.value));
+                Assert.Equal(5, DataEasyObby.GetWorld(0).CheckpointIndex);
+                Assert.Equal(0.25f, DataSettings.musicVolume.value);
+            },
+            _data.Path);
+    }
+
+    [Fact]
+    public void ATerminatedClimberFindsTheirPlaceAgain()
+    {
+        var tower = Catalogue.Games.First(game => game.Type == MiniGameType.TowerOfHell);
+        Terminate(tower.Scene.Name, s_towerFlight);
+        Fresh.Launch(
+            app =>
+            {
+                app.GoToHome();
+                Assert.NotEqual(Vector3.Zero, DataTowerOfHell.playerPositionSlap);
+            },
+            _data.Path);
+    }
+
+    /// <summary>Leaves a record of every kind with numbers in it, as an earlier session would.</summary>
+    private void SaveProgress() => Fresh.Launch(
+        app =>
+        {
+            app.GoToHome();
+            (DataTheFloorIsLava.winCount, DataBladeBall.levelIndex, DataMaster.ratingShowCount) = (2, 1, 1);
+            (DataGrowObby.checkpointIndex.value, DataTowerOfHell.checkpointIndex.value) = (3, 4);
+            DataEasyObby.GetWorld(0).UpdateCheckpointIndex(5);
+            DataSettings.musicVolume.value = 0.25f;
+            FrameLoop.Quit();
+        },
+        _data.Path);
+
+    /// <summary>Starts the game in a scene, plays a moment, and sends it SIGTERM, which it must answer by quitting cleanly.</summary>
+    private void Terminate(string scene, TimeSpan settling)
+    {
+        using (var game = desktop.Start(s_game, ["--data-dir", _data.Path, "--size", "640x360", "--scene", scene]))
+        {
+            desktop.ActivateWindow();
+            Thread.Sleep(settling);
+            desktop.Run("xdotool keydown w sleep 0.5 key space keyup w");
+            desktop.Run($"kill -TERM {game.Id}");
+            Assert.Equal(0, game.WaitForExit());
+            Assert.DoesNotContain(game.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
+        }
+
+        var left = Directory.GetFiles(_data.Path, "*", SearchOption.AllDirectories);
+        Assert.DoesNotContain(left, path => path.EndsWith(".tmp", StringComparison.Ordinal));
+        Assert.DoesNotContain(left, path => path.EndsWith(AtomicFile.DamagedSuffix, StringComparison.Ordinal));
     }
 
     private RunningProgram StartProbe(out string window)

@@ -80,21 +80,27 @@ public static class HomeDriving
         public void FindWayHome()
         {
             const int Tries = 120;
-            for (var tries = 0; Scenes.Active.Index != GameConstants.sceneHome || !IsListReachable(app); tries++)
+            for (var tries = 0; !app.IsHomeInReach(); tries++)
             {
                 if (tries == Tries)
-                    throw new RunFailedException($"There is no way home from {Scenes.Active.Name}.");
+                    throw new RunFailedException($"There is no way home from {Scenes.Active.Name}. On screen: {app.OnScreen()}");
 
                 if (app.CloseAd())
                     continue;
-                if (app.CanClick("Settings/Home"))
-                    app.Click("Settings/Home");
-                else if (!SceneLoaderHelper.IsLoading)
+                if (!app.TryClick("Settings/Home") && !SceneLoaderHelper.IsLoading)
                     app.Press(Key.Escape);
                 app.RunFor(0.5f);
             }
             app.AwaitHome();
         }
+
+        /// <summary>
+        /// Whether the home screen is up and one of its cards could be tapped: not the list itself, which cards may fill
+        /// from edge to edge, nor the cards of a list that has opened over it.
+        /// </summary>
+        public bool IsHomeInReach() =>
+            Scenes.Active.Index == GameConstants.sceneHome
+            && Scenes.FindAll<MiniGameSelectionItem>().Any(card => UIReach.PointOn(card.Button) is not null);
 
         /// <summary>Leaves a mini-game by its settings panel.</summary>
         public void LeaveForHome()
@@ -104,10 +110,4 @@ public static class HomeDriving
             app.AwaitHome();
         }
     }
-
-    /// <summary>
-    /// Whether the list of games takes the pointer: between its cards or, where they fill all of it, on one of them.
-    /// </summary>
-    private static bool IsListReachable(AppDriver app) =>
-        app.CanClick("Cards") || Scenes.FindAll<MiniGameSelectionItem>().Any(card => UIReach.PointOn(card.Button) is not null);
 }

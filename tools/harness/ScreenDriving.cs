@@ -43,12 +43,28 @@ public static class ScreenDriving
             app.Step();
         }
 
+        /// <summary>
+        /// Clicks a control where it is now, if a click would arrive there, without waiting for it to stand still: an ad
+        /// break may come over it at any moment.
+        /// </summary>
+        public bool TryClick(string name)
+        {
+            if (Controls(name).Select(UIReach.PointOn).FirstOrDefault(point => point is not null) is not { } point)
+                return false;
+            app.ClickAt(point);
+            return true;
+        }
+
         /// <summary>Whether a click on a control would arrive now.</summary>
         public bool CanClick(string name) => Controls(name).Any(control => UIReach.PointOn(control) is not null);
 
         /// <summary>Whether any of a named object, or a text, is drawn on the screen. It may lie behind something else.</summary>
         public bool IsShown(string name) =>
             Matches(name).ToList() is var matches && Drawn().Any(graphic => matches.Exists(graphic.Transform.IsWithin));
+
+        /// <summary>The texts drawn on the screen, for a message that says where a run got stuck.</summary>
+        public string OnScreen() =>
+            string.Join(" | ", Drawn().OfType<UIText>().Select(WordsOf).Where(words => words != "").Distinct());
 
         /// <summary>Whether a text that is drawn on the screen contains these words.</summary>
         public bool Sees(string words) => Drawn().OfType<UIText>().Any(text => text.PlainText.Contains(words));
@@ -76,10 +92,8 @@ public static class ScreenDriving
             app.Step();
         }
 
-        var texts = Drawn().OfType<UIText>().Select(WordsOf).Where(words => words != "").Distinct();
         var trouble = find().FirstOrDefault() is { } found ? $"{found} is covered or takes no input" : "there is none";
-        throw new RunFailedException(
-            $"Could not reach \"{name}\" in {timeout} s: {trouble}. On screen: {string.Join(" | ", texts)}");
+        throw new RunFailedException($"Could not reach \"{name}\" in {timeout} s: {trouble}. On screen: {app.OnScreen()}");
     }
 
     private static void ScrollToward(List<Entity> controls)

@@ -7,6 +7,9 @@ namespace Tumbletop.Tests;
 
 public sealed class SavedRecordTests
 {
+    /// <summary>Room for the records and a little more, so that a filler can take the rest.</summary>
+    private const int SmallDiskBytes = 1 << 20;
+
     [Theory]
     [InlineData(3, 0.5f, true)]
     [InlineData(-7, float.NaN, false)]
@@ -97,6 +100,70 @@ public sealed class SavedRecordTests
                 Assert.Null(OldBest().GetValue(DataEasyObby.instance));
             },
             folder.Path);
+    }
+
+    [Fact]
+    public void AFullDiskLosesNothingThatWasSavedBefore()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.UserName == "root", "A small disk is mounted for the test.");
+        using var folder = new TempFolder();
+        Mount($"-t tmpfs -o size={SmallDiskBytes} tmpfs {folder.Path}");
+        try
+        {
+            Fresh.Launch(app => Play(app, wins: 2, checkpoint: 3), folder.Path);
+            Fill(Path.Combine(folder.Path, "filler"));
+            Fresh.Launch(app => Play(app, wins: 7, checkpoint: 8), folder.Path);
+            File.Delete(Path.Combine(folder.Path, "filler"));
+
+            Fresh.Launch(
+                app =>
+                {
+                    app.GoToHome();
+                    Assert.Equal((2, 3), (DataTheFloorIsLava.winCount, DataGrowObby.checkpointIndex.value));
+                    Assert.Equal(3, DataEasyObby.GetWorld(0).CheckpointIndex);
+                    Assert.Equal((0.5f, 2), (DataSettings.musicVolume.value, Preferences.GetInt("wins")));
+                },
+                folder.Path);
+            Assert.Empty(Directory.GetFiles(folder.Path, "*" + AtomicFile.DamagedSuffix, SearchOption.AllDirectories));
+        }
+        finally
+        {
+            Mount($"-l {folder.Path}", command: "umount");
+        }
+
+        static void Play(AppDriver app, int wins, int checkpoint)
+        {
+            app.GoToHome();
+            (DataTheFloorIsLava.winCount, DataGrowObby.checkpointIndex.value) = (wins, checkpoint);
+            DataEasyObby.GetWorld(0).UpdateCheckpointIndex(checkpoint);
+            DataSettings.musicVolume.value = 0.5f;
+            Preferences.SetInt("wins", wins);
+            FrameLoop.Quit();
+        }
+    }
+
+    /// <summary>Writes a file until the disk has no byte left, in smaller and smaller pieces.</summary>
+    private static void Fill(string path)
+    {
+        using var filler = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        for (var size = 1 << 16; size > 0; size /= 2)
+        {
+            try
+            {
+                while (true)
+                    filler.Write(new byte[size]);
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+
+    private static void Mount(string arguments, string command = "mount")
+    {
+        using var process = System.Diagnostics.Process.Start(command, arguments.Split(' '));
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{command} {arguments} failed");
     }
 
     /// <summary>The single best checkpoint of older files, which only a file can still hold.</summary>

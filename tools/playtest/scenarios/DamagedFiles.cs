@@ -58,6 +58,9 @@ public sealed class DamagedFiles() : Scenario("damaged-files")
         DataTowerOfHell.playerRotationSlap = DataTowerOfHell.playerRotationSquid = new Quaternion(position, number);
     }
 
+    private static bool IsRecord(Type type) =>
+        type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(KDataBlock<>);
+
     private static Func<byte[], byte[]> FlipBits(Random random) => bytes =>
     {
         for (var flips = 0; flips < 2; flips++)
@@ -69,7 +72,8 @@ public sealed class DamagedFiles() : Scenario("damaged-files")
     {
         var folder = app.Host.DataDirectory;
         var records = Directory.GetFiles(Path.Combine(folder, "Kavrin")).Order().ToArray();
-        app.Check(records.Length == 14);
+        var kinds = typeof(DataMaster).Assembly.GetTypes().Where(IsRecord).Select(kind => kind.FullName).Order();
+        app.Check(records.Select(Path.GetFileName).SequenceEqual(kinds), "every kind of record was saved");
         foreach (var file in records.Append(Path.Combine(folder, Preferences.FileName)).Append(Path.Combine(folder, LocalRemoteValues.FileName)))
             File.WriteAllBytes(file, damage(File.ReadAllBytes(file)));
 

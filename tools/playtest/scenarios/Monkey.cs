@@ -33,6 +33,9 @@ internal sealed class Mischief(Playthrough app, int monkey) : IAdPresenter
     private const float LongestUnansweredDeath = 12f;
     private const double AdFailureRate = 0.2;
 
+    /// <summary>Long enough for a tap's consequence, such as a scene load, to have begun.</summary>
+    private const float SettleSeconds = 1f;
+
     private static readonly Key[] s_moves = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Left, Key.Right, Key.Up, Key.Down];
     private static readonly Key[] s_actions = [Key.Space, Key.Space, Key.Space, Key.Space, Key.F, Key.F, Key.E, Key.LeftShift];
     private static readonly Key[] s_menus = [Key.Enter, Key.Enter, Key.Escape, Key.Escape, Key.Tab];
@@ -55,6 +58,7 @@ internal sealed class Mischief(Playthrough app, int monkey) : IAdPresenter
                 app.Enter(game);
                 left -= Fool(() => Scenes.Active == game.Scene, left);
                 Fool(() => true, _random.Next(4));
+                LetGo();
                 FrameLoop.SetFocused(false);
                 FrameLoop.SetFocused(true);
                 app.FindWayHome();
@@ -133,6 +137,17 @@ internal sealed class Mischief(Playthrough app, int monkey) : IAdPresenter
         Input.PostPointer(Any(buttons));
         for (var clicks = _random.Next(1, 3); clicks > 0; clicks--)
             Controls.Tap(Key.MouseLeft);
+    }
+
+    /// <summary>
+    /// Lets go of every held key and button, and waits for what that sets going: a button held down on a card takes
+    /// its player into that mini-game as it is released.
+    /// </summary>
+    private void LetGo()
+    {
+        foreach (var key in Enum.GetValues<Key>().Where(Input.IsHeld))
+            Input.PostKey(key, isDown: false);
+        app.RunFor(SettleSeconds);
     }
 
     private void Watch(float elapsed)
