@@ -63,7 +63,7 @@ internal sealed class CloudcubeGames() : Tower(SceneNames.SquidCraft, "Cloudcube
 
     private static void Steps(Course c)
     {
-        c.Root.Arch(new Vector3(-Corner + 2f, 0f, -Corner - 3f), 6f, "GAMES!", yaw: 90f);
+        c.Root.Arch(new Vector3(-Corner + 2f, -ArchSink, -Corner - 3f), 6f, "GAMES!", yaw: 90f);
         c.StandOn(0f).Gap(3f).Stairs(4f, 2f).Pad(3f)
             .Repeat(3, i => c.Hop(1.3f, 1f, side: i == 1 ? 1f : 0f).Pad(2.4f))
             .Hop(1.3f, 0.4f).Pad(3f).StandOn(null);

@@ -49,7 +49,7 @@ internal sealed class CritterCarnival() : Tower(SceneNames.TowerOfHell2, "Critte
 
     private static void Welcome(Course c)
     {
-        c.Root.Arch(new Vector3(0f, 0f, -21f), 6f, "ROLL UP!");
+        c.Root.Arch(new Vector3(0f, -ArchSink, -21f), 6f, "ROLL UP!");
         c.StandOn(0f).Gap(3f).Stairs(4f, 1.5f).Pad(4.5f)
             .Repeat(4, i => c.Wind(Lane).Hop(1.2f, 0.95f).Disc(3.4f - i * 0.2f))
             .StandOn(null);

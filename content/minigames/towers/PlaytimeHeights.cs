@@ -59,7 +59,7 @@ internal sealed class PlaytimeHeights() : Tower(SceneNames.SquidGame, "Playtime 
 
     private static void Hopscotch(Course c)
     {
-        c.Root.Arch(new Vector3(-19f, 0f, -Lane), 6f, "PLAYTIME!", yaw: 90f);
+        c.Root.Arch(new Vector3(-19f, -ArchSink, -Lane), 6f, "PLAYTIME!", yaw: 90f);
         c.StandOn(0f).Gap(4f).Stairs(4f, 1.5f).Pad(4f).StandOn(null);
         var from = c.Cursor;
         c.Repeat(4, i => c.Hop(1.3f, 0.7f, side: i % 2 == 0 ? 1.2f : -1.2f).Pad(2.2f)).Hop(1.3f, 0.8f).Pad(4f);

@@ -46,7 +46,7 @@ internal sealed class RainbowKeep() : Tower(SceneNames.TowerOfHell1, "Rainbow Ke
 
     private static void Steps(Course c)
     {
-        c.Root.Arch(new Vector3(0f, 0f, 4.6f), 6f, "CLIMB!");
+        c.Root.Arch(new Vector3(0f, -ArchSink, 4.6f), 6f, "CLIMB!");
         c.Root.Pickup(new Vector3(-4.5f, 0f, 2f), ItemType.SlapGolden);
         c.Root.Pickup(new Vector3(4.5f, 0f, 2f), ItemType.Bonk);
         c.StandOn(0f).Gap(13f).Stairs(4f, 1.5f).Pad(5f)

@@ -12,6 +12,12 @@ public abstract class Tower(string sceneName, string title, string key)
 {
     public const int CheckpointCount = 10;
 
+    /// <summary>
+    /// How far an entrance arch stands sunk into the ground floor, so that from the start the camera sees its banner
+    /// under the progress strip, and its lowest balloons are hidden in the floor.
+    /// </summary>
+    protected const float ArchSink = 1.8f;
+
     private const float GroundDepth = 1.2f;
     private const float PropSpacing = 7f;
     private const float LandDepth = 30f;
