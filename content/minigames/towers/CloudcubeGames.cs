@@ -50,7 +50,10 @@ internal sealed class CloudcubeGames() : Tower(SceneNames.SquidCraft, "Cloudcube
     protected override void Lay(Course course)
     {
         Action<Course>[] sides =
-            [Steps, RedLight, Rope, Glass, Dance, Blocks, RedLightLonger, RopeFast, GlassLong, Swings];
+        [
+            Steps, c => RedLight(c, 12f), c => Rope(c, 8f, 4f), c => Glass(c, "LRLLRR"), Dance, Blocks,
+            c => RedLight(c, 14f), c => Rope(c, 9f, 5f), c => Glass(c, "RLRRLRL"), Swings,
+        ];
         foreach (var (index, lay) in sides.Index())
         {
             var corner = s_corners[index % s_corners.Length];
@@ -70,22 +73,23 @@ internal sealed class CloudcubeGames() : Tower(SceneNames.SquidCraft, "Cloudcube
         CornerClimb(c, 2.4f);
     }
 
-    /// <summary>A short field, with a ladder straight after its line.</summary>
-    private static void RedLight(Course c)
+    /// <summary>A doll's field, with a ladder straight after its line.</summary>
+    private static void RedLight(Course c, float length)
     {
-        c.Hop(1.3f, 1f).DollField(length: 12f, width: 7f);
+        c.Hop(1.3f, 1f).DollField(length, width: 7f);
         c.Ladder(3.2f, 3f, 2f);
     }
 
-    private static void Rope(Course c)
+    private static void Rope(Course c, float length, float speed)
     {
-        c.Hop(1.3f, 1f).JumpRopeBridge(length: 8f, speed: 4f);
+        c.Hop(1.3f, 1f).JumpRopeBridge(length, speed: speed);
         c.Ladder(3f, 3f, 2f);
     }
 
-    private static void Glass(Course c)
+    /// <summary>A glass bridge whose rows follow the letters, with no landing between them.</summary>
+    private static void Glass(Course c, string rows)
     {
-        c.Hop(1.3f, 1f).Pad(3f, 2f).GlassBridge("LRLLRR");
+        c.Hop(1.3f, 1f).Pad(3f, 2f).GlassBridge(rows);
         CornerClimb(c, 3f);
     }
 
@@ -99,25 +103,6 @@ internal sealed class CloudcubeGames() : Tower(SceneNames.SquidCraft, "Cloudcube
     {
         c.Hop(1.3f, 1f).SlidingBlocks(2, width: 5f).Hop(1.3f, 1f).KillStrips(count: 1, width: 3f);
         CornerClimb(c, 2.6f);
-    }
-
-    private static void RedLightLonger(Course c)
-    {
-        c.Hop(1.3f, 1f).DollField(length: 14f, width: 7f);
-        c.Ladder(3.2f, 3f, 2f);
-    }
-
-    private static void RopeFast(Course c)
-    {
-        c.Hop(1.3f, 1f).JumpRopeBridge(length: 9f, speed: 5f);
-        c.Ladder(3f, 3f, 2f);
-    }
-
-    /// <summary>Seven rows, and no landing between them.</summary>
-    private static void GlassLong(Course c)
-    {
-        c.Hop(1.3f, 1f).Pad(3f, 2f).GlassBridge("RLRRLRL");
-        CornerClimb(c, 3f);
     }
 
     private static void Swings(Course c)

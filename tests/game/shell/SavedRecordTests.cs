@@ -107,7 +107,9 @@ public sealed class SavedRecordTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.UserName == "root", "A small disk is mounted for the test.");
         using var folder = new TempFolder();
-        Mount($"-t tmpfs -o size={SmallDiskBytes} tmpfs {folder.Path}");
+
+        // A container may deny even its root user a mount.
+        Assert.SkipUnless(Mount($"-t tmpfs -o size={SmallDiskBytes} tmpfs {folder.Path}") == 0, "No small disk can be mounted here.");
         try
         {
             Fresh.Launch(app => Play(app, wins: 2, checkpoint: 3), folder.Path);
@@ -128,7 +130,7 @@ public sealed class SavedRecordTests
         }
         finally
         {
-            Mount($"-l {folder.Path}", command: "umount");
+            Assert.True(Mount($"-l {folder.Path}", command: "umount") == 0, "The small disk stays mounted.");
         }
 
         static void Play(AppDriver app, int wins, int checkpoint)
@@ -159,11 +161,12 @@ public sealed class SavedRecordTests
         }
     }
 
-    private static void Mount(string arguments, string command = "mount")
+    /// <returns>The command's exit code.</returns>
+    private static int Mount(string arguments, string command = "mount")
     {
         using var process = System.Diagnostics.Process.Start(command, arguments.Split(' '));
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{command} {arguments} failed");
+        return process.ExitCode;
     }
 
     /// <summary>The single best checkpoint of older files, which only a file can still hold.</summary>
