@@ -5,6 +5,20 @@ namespace Tumbletop.Studio;
 /// <param name="Build">Builds it under a root, as a scene's recipe does.</param>
 internal sealed record Subject(string Name, Action<SceneObject> Build)
 {
+    private const int CardWidth = 480;
+    private const int CardHeight = 300;
+    private const float CardFieldOfView = 50f;
+
+    /// <summary>The picture of a card or a list's cell: a place under its sky, seen wide from where the view says.</summary>
+    public static Subject Card(string name, Action<SceneObject> build, (Vector3 Eye, Vector3 Target) view) => new(name, build)
+    {
+        Width = CardWidth,
+        Height = CardHeight,
+        ShowsSky = true,
+        FieldOfView = CardFieldOfView,
+        View = view,
+    };
+
     public int Width { get; init; } = 256;
 
     public int Height { get; init; } = 256;

@@ -24,18 +24,13 @@ internal sealed class ArenaAlbum : Album
     ];
 
     private static Subject Map(string name, ArenaMap map, (Vector3 Eye, Vector3 Target) view, Action<SceneObject>? add = null) =>
-        new(name, root =>
+        Subject.Card(name, root =>
         {
             map.Build(root);
             add?.Invoke(root);
-        })
+        }, view) with
         {
-            Width = 480,
-            Height = 300,
-            ShowsSky = true,
             IsStill = true,
-            FieldOfView = 50f,
-            View = view,
         };
 
     private static void AddBall(SceneObject root, Vector3 at) =>

@@ -21,7 +21,7 @@ internal sealed class EasyObbyAlbum : Album
         },
     ];
 
-    private static Subject Stage(string name, ObbyWorld world, Action<SceneObject> add) => new(name, root =>
+    private static Subject Stage(string name, ObbyWorld world, Action<SceneObject> add) => Subject.Card(name, root =>
     {
         var stage = world.Stages.Single(stage => s_showpieces.Contains(stage.Name)).TemplateFor(world).Create(root.Transform);
 
@@ -29,14 +29,7 @@ internal sealed class EasyObbyAlbum : Album
         stage.FindAllInChildren<UICanvas>().FirstOrDefault()?.Transform.Parent!.SceneObject.DestroyNow();
         Scenery.Surround(root, world.Theme, stage.Bounds, depth: 14f);
         add(root);
-    })
-    {
-        Width = 480,
-        Height = 300,
-        ShowsSky = true,
-        FieldOfView = 50f,
-        View = (new Vector3(5.5f, 4.6f, 1f), new Vector3(-1f, 0.6f, 13f)),
-    };
+    }, (new Vector3(5.5f, 4.6f, 1f), new Vector3(-1f, 0.6f, 13f)));
 
     private static void AddRunners(SceneObject root)
     {

@@ -5,19 +5,11 @@ internal sealed class GrowObbyAlbum : Album
 {
     public override IEnumerable<Subject> Subjects =>
     [
-        new(GrowObby.Game.Picture, root =>
+        Subject.Card(GrowObby.Game.Picture, root =>
         {
             GrowObby.BuildLevel(root);
             root.Posed(4, new Vector3(0f, 1.8f, 17.2f), 10f, "Jump", scale: 4.2f);
             root.Posed(1, new Vector3(-1.3f, 0f, 11.4f), 200f, "Hello", scale: 0.75f);
-        })
-        {
-            Width = 480,
-            Height = 300,
-            ShowsSky = true,
-            IsStill = true,
-            FieldOfView = 50f,
-            View = (new Vector3(-7f, 5.4f, 4f), new Vector3(0.5f, 4.4f, 19f)),
-        },
+        }, (new Vector3(-7f, 5.4f, 4f), new Vector3(0.5f, 4.4f, 19f))) with { IsStill = true },
     ];
 }

@@ -5,14 +5,7 @@ internal sealed class HomeAlbum : Album
 {
     public override IEnumerable<Subject> Subjects =>
     [
-        new("cards/coming-soon", Glade)
-        {
-            Width = 480,
-            Height = 300,
-            ShowsSky = true,
-            FieldOfView = 40f,
-            View = (new Vector3(0f, 3f, -8f), new Vector3(0f, 1.1f, 0f)),
-        },
+        Subject.Card("cards/coming-soon", Glade, (new Vector3(0f, 3f, -8f), new Vector3(0f, 1.1f, 0f))) with { FieldOfView = 40f },
     ];
 
     private static void Glade(SceneObject root)

@@ -12,19 +12,15 @@ internal sealed class LavaAlbum : Album
         },
     ];
 
-    private static Subject Flooded(string name, LavaLevel level, float depth, Action<SceneObject>? add = null) => new(name, root =>
+    private static Subject Flooded(string name, LavaLevel level, float depth, Action<SceneObject>? add = null) => Subject.Card(name, root =>
     {
         var flood = level.Build(root).bounds;
         root.Model(Shapes.Plane(flood.Size.X, flood.Size.Z), Materials.Lava, flood.Center with { Y = depth })
             .Get<MeshRenderer>().CastsShadows = false;
         add?.Invoke(root);
-    })
+    }, (level.Viewpoint, level.Focus)) with
     {
-        Width = 480,
-        Height = 300,
-        ShowsSky = true,
         FieldOfView = 52f,
-        View = (level.Viewpoint, level.Focus),
     };
 
     private static void AddClimbers(SceneObject root)

@@ -18,29 +18,15 @@ internal sealed class RaceAlbum : Album
             },
             View = (new Vector3(4.5f, 3.8f, 23f), new Vector3(0f, 1.3f, 13f)),
         },
-        new(ColorBlockGame.Game.Picture, root =>
+        Subject.Card(ColorBlockGame.Game.Picture, root =>
         {
             // The drop of a round, with most colours gone and two runners left on the tiles.
             ColorBlockGame.BuildStill(root, color => color is 0 or 2 or 4);
             root.Posed(1, new Vector3(0f, 0f, 0f), 200f, "Hello");
             root.Posed(4, new Vector3(3.3f, 0.8f, -1.1f), 250f, "Jump");
-        })
-        {
-            Width = 480,
-            Height = 300,
-            ShowsSky = true,
-            FieldOfView = 50f,
-            View = (new Vector3(7f, 9f, -13f), new Vector3(0f, 0f, 1.5f)),
-        },
+        }, (new Vector3(7f, 9f, -13f), new Vector3(0f, 0f, 1.5f))),
     ];
 
-    private static Subject Level(string name, RaceLevel level) => new(name, root => level.Build(root))
-    {
-        Width = 480,
-        Height = 300,
-        ShowsSky = true,
-        IsStill = true,
-        FieldOfView = 50f,
-        View = level.View,
-    };
+    private static Subject Level(string name, RaceLevel level) =>
+        Subject.Card(name, root => level.Build(root), level.View) with { IsStill = true };
 }
