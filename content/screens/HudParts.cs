@@ -29,6 +29,20 @@ public static class HudParts
             return bar.SceneObject.Add(new UIProgressBar { _image = fill, _text = text });
         }
 
+        /// <summary>A course's bar: where the course begins on its left, and the trophy on its right.</summary>
+        public UIProgressBar CourseBar(
+            Color color, string start, Color startColor, float iconSize = 60f, float iconGap = 78f, float iconLift = 0f)
+        {
+            var bar = parent.LabelledBar(color);
+            bar.Icon(start, iconSize, startColor).At(Anchor.Left, -iconGap, iconLift);
+            bar.Icon(Icons.Trophy, iconSize, Palette.Yellow).At(Anchor.Right, iconGap, iconLift);
+            return bar;
+        }
+
+        /// <summary>The button under a course's bar that skips a stage for an ad.</summary>
+        public UIButton SkipStage(Color color) =>
+            parent.Button("Skip stage", color, Icons.Skip).At(Anchor.Top, 0, -130).WithAdBadge();
+
         /// <summary>The big 3, 2, 1 before a start, with its beeps. It is hidden until it is asked to count.</summary>
         public Announcement_Coundown Countdown()
         {

@@ -10,11 +10,8 @@ public static class ObbyViews
 
     public static AssetRef HeadsUp { get; } = HudParts.View("Obby progress", (root, body) =>
     {
-        var bar = body.LabelledBar(Palette.Green);
-        bar.Icon(Icons.Flag, 60f, Palette.Yellow).At(Anchor.Left, -78);
-        bar.Icon(Icons.Trophy, 60f, Palette.Yellow).At(Anchor.Right, 78);
-        var skip = body.Button("Skip stage", Palette.Orange, Icons.Skip).At(Anchor.Top, 0, -130).WithAdBadge();
-        root.Add(new EasyObby_GUI { _progressBar = bar, _btnSkipStage = skip });
+        var bar = body.CourseBar(Palette.Green, Icons.Flag, Palette.Yellow);
+        root.Add(new EasyObby_GUI { _progressBar = bar, _btnSkipStage = body.SkipStage(Palette.Orange) });
     });
 
     public static AssetRef Revive { get; } = new Template("Obby revive", root =>

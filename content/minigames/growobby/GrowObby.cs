@@ -13,11 +13,8 @@ public static class GrowObby
 
     public static AssetRef HeadsUp { get; } = HudParts.View("Grow progress", (root, body) =>
     {
-        var bar = body.LabelledBar(Palette.Pink);
-        bar.Icon(Icons.Player, 60f, Palette.Yellow).At(Anchor.Left, -78);
-        bar.Icon(Icons.Trophy, 60f, Palette.Yellow).At(Anchor.Right, 78);
-        var skip = body.Button("Skip stage", Palette.Orange, Icons.Skip).At(Anchor.Top, 0, -130).WithAdBadge();
-        root.Add(new GrowObby_GUI { _progressBar = bar, _btnSkipStage = skip });
+        var bar = body.CourseBar(Palette.Pink, Icons.Player, Palette.Yellow);
+        root.Add(new GrowObby_GUI { _progressBar = bar, _btnSkipStage = body.SkipStage(Palette.Orange) });
     });
 
     /// <summary>Builds all that can be seen: the course and its scenery. Gives the checkpoints in course order.</summary>

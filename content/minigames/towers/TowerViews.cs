@@ -10,11 +10,8 @@ internal static class TowerViews
 
     public static AssetRef HeadsUp { get; } = HudParts.View("Tower progress", (root, body) =>
     {
-        var bar = body.LabelledBar(Palette.Green);
-        bar.Icon(Icons.Tower, 76f, Palette.Blue).At(Anchor.Left, -84, 2);
-        bar.Icon(Icons.Trophy, 76f, Palette.Yellow).At(Anchor.Right, 84, 2);
-        var skip = body.Button("Skip stage", Palette.Purple, Icons.Skip).At(Anchor.Top, 0, -130).WithAdBadge();
-        root.Add(new TowerOfHell_GUI { _progressBar = bar, _btnSkipStage = skip });
+        var bar = body.CourseBar(Palette.Green, Icons.Tower, Palette.Blue, iconSize: 76f, iconGap: 84f, iconLift: 2f);
+        root.Add(new TowerOfHell_GUI { _progressBar = bar, _btnSkipStage = body.SkipStage(Palette.Purple) });
     });
 
     public static AssetRef Return { get; } = new Template("Return offer", root =>
