@@ -109,5 +109,15 @@ public static class HomeDriving
             app.Click("Settings/Home");
             app.AwaitHome();
         }
+
+        /// <summary>Leaves a round by a button of its result, and through the ad that may follow, into the next scene.</summary>
+        public void GoOn(string button)
+        {
+            var loads = Scenes.LoadCount;
+            app.Click(button);
+            app.Step(3);
+            app.CloseAd();
+            app.RunUntil(() => Scenes.LoadCount > loads && !SceneLoaderHelper.IsLoading);
+        }
     }
 }

@@ -1,5 +1,4 @@
 using Game;
-using Kavrin;
 using Tumbletop.Content;
 using Tumbletop.Platform;
 
@@ -34,7 +33,7 @@ internal sealed class Lava() : Scenario("lava")
             app.Report($"{level.Name}-bots", $"{bots}/{standing}");
             app.Check(bots > 0, $"some bots reached the top of {level.Title}");
             app.Check(DataTheFloorIsLava.GetLevelData(level.Name).isCompleted, $"{level.Title} is won");
-            GoOn(app, "Continue");
+            app.GoOn("Continue");
         }
 
         app.Reach(LavaGame.Levels[0].Title);
@@ -57,7 +56,7 @@ internal sealed class Lava() : Scenario("lava")
 
         Burn(app);
         AwaitLog(app);
-        GoOn(app, "No thanks");
+        app.GoOn("No thanks");
         AwaitStart(app, level);
         app.Check(Scenes.Find<TheFloorIsLava_LevelSelection>() is null && DataTheFloorIsLava.winCount == 0);
 
@@ -68,7 +67,7 @@ internal sealed class Lava() : Scenario("lava")
         AwaitLog(app);
         var (_, replays) = Climb(app, level, way: 0);
         AwaitLog(app);
-        GoOn(app, "Home");
+        app.GoOn("Home");
         app.AwaitHome();
         AwaitLog(app);
 
@@ -188,7 +187,7 @@ internal sealed class Lava() : Scenario("lava")
             // Where the player last stood may be far from the way up: start the level over.
             (replays, wasKnocked) = (replays + 1, false);
             summiters.Clear();
-            GoOn(app, "No thanks");
+            app.GoOn("No thanks");
             AwaitStart(app, level);
         }
     }
@@ -221,15 +220,5 @@ internal sealed class Lava() : Scenario("lava")
         app.Shot("revive");
         app.Check(LavaHeight == height, "the lava waits for a dead player");
         return height;
-    }
-
-    /// <summary>Leaves the round by a button of its result, and through the ad that may follow.</summary>
-    private static void GoOn(Playthrough app, string button)
-    {
-        var loads = Scenes.LoadCount;
-        app.Click(button);
-        app.Step(3);
-        app.CloseAd();
-        app.RunUntil(() => Scenes.LoadCount > loads && !SceneLoaderHelper.IsLoading);
     }
 }

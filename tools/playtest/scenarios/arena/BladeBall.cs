@@ -92,11 +92,7 @@ internal sealed class BladeBall() : Scenario("bladeball")
         app.Check(results.Length == 1 && results[0]["eventName"] == (isWin ? "slapbattle_win" : "slapbattle_lose")
             && results[0]["map"] == BladeArena.Map.Title, "the outcome is logged once");
 
-        var loads = Scenes.LoadCount;
-        app.Click(isWin ? "Next" : "Retry");
-        app.Step(3);
-        app.CloseAd();
-        app.RunUntil(() => Scenes.LoadCount > loads && !SceneLoaderHelper.IsLoading);
+        app.GoOn(isWin ? "Next" : "Retry");
         return isWin;
     }
 

@@ -4,7 +4,7 @@ using Tumbletop.Content;
 
 namespace Tumbletop.Playtest;
 
-/// <summary>What the race's scenarios share: the start, the runners, and leaving a race by a button of its result.</summary>
+/// <summary>What the race's scenarios share: the start and the runners.</summary>
 internal static class RaceDriving
 {
     public const float RaceTimeout = 150f;
@@ -40,16 +40,6 @@ internal static class RaceDriving
             app.RunUntil(() => Autopilot.Me.motor.Enabled, timeout: 5f);
             app.Check(Rivals.All(bot => bot.FindInParents<AIFollowWaypoint>() is not null), "the bots set off at the start");
             return expected;
-        }
-
-        /// <summary>Leaves the race by a button of its result, and through the ad that may follow.</summary>
-        public void GoOn(string button)
-        {
-            var loads = Scenes.LoadCount;
-            app.Click(button);
-            app.Step(3);
-            app.CloseAd();
-            app.RunUntil(() => Scenes.LoadCount > loads && !SceneLoaderHelper.IsLoading);
         }
     }
 }
