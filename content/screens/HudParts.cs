@@ -12,10 +12,15 @@ public static class HudParts
 
     extension(Entity parent)
     {
-        /// <summary>A line of news near the top, which fades away after it has been held for a time.</summary>
+        /// <summary>
+        /// A line of news near the top, which fades away after it has been held for a time, and steps aside for
+        /// dialogs.
+        /// </summary>
         public Announcement Banner(float y = -170f, float hold = 1.4f, float size = 68f)
         {
-            var banner = parent.Area("Announcement").Sized(1300, size * 1.7f).At(Anchor.Top, 0, y).SceneObject;
+            var shelf = parent.Area("News").SceneObject;
+            shelf.Add<ClearsForDialogs>();
+            var banner = shelf.Area("Announcement").Sized(1300, size * 1.7f).At(Anchor.Top, 0, y).SceneObject;
             banner.Add(new UIGroup { BlocksPointer = false });
             banner.Plate(Palette.Ink.WithAlpha(0.4f), name: "Shade").Stretched(new Edges(90, 14, 90, 14)).Softness = 70f;
             return banner.Add(new Announcement { _txtMain = banner.Label("", size).Stretched(), _fadeOutDelay = hold });
