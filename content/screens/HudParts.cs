@@ -37,7 +37,8 @@ public static class HudParts
         /// <summary>The big 3, 2, 1 before a start, with its beeps. It is hidden until it is asked to count.</summary>
         public Announcement_Coundown Countdown()
         {
-            var root = parent.Area("Countdown").Sized(900, 420).At(0, 135).Hidden().SceneObject;
+            // Low enough to stay clear of the banners on start arches, which the camera sees high in the picture.
+            var root = parent.Area("Countdown").Sized(900, 420).At(0, -40).Hidden().SceneObject;
             var text = root.Label("", 280f, Palette.Yellow).Stretched();
             text.Outline = 0.06f;
             text.SceneObject.Add(new UIGroup { BlocksPointer = false });
