@@ -22,7 +22,8 @@ internal static class LuckyBox
 
         var caption = box.WorldCanvas(new Vector3(0f, 0f, Front), facesCamera: false, "Caption");
         caption.Label("?", 64f).Sized(80);
-        caption.Label($"{Icons.Tap} Click me!", 26f).Sized(190, 40).At(135, 0);
+        // Under the box, not beside it: beside, it met the signs by the way and the toasts at the top of the screen.
+        caption.Label($"{Icons.Tap} Click me!", 26f).Sized(190, 40).At(0, -62);
 
         var won = box.Child("Won");
         return spin.Add(new PlayerSpin

@@ -67,11 +67,12 @@ public static class Effects
             Mesh = Ball, Material = s_light, Colors = s_fire, EndColor = Hex(0xF5380C), Burst = 16, Life = (0.35f, 0.6f),
             Speed = (4f, 9f), Size = (0.9f, 1.6f), Drag = 5f,
         },
+        // The smoke is pale and swells as it fades; solid grey, it hung in the air like boulders.
         new()
         {
-            Mesh = Ball, Colors = [Hex(0x8A84A0), Hex(0xB4AEC4)], Burst = 10, Delay = 0.12f,
-            Life = (0.7f, 1.1f), Speed = (3f, 6f),
-            Spread = (0f, 80f), Radius = 0.5f, Size = (0.7f, 1.2f), Drag = 3f, Gravity = -3f,
+            Mesh = Ball, Colors = [Hex(0xC8C2D8), Hex(0xE2DEEC)], Burst = 10, Delay = 0.12f,
+            Life = (0.7f, 1.1f), Speed = (3f, 6f), Spread = (0f, 80f), Radius = 0.5f, Size = (0.6f, 1f), EndSize = 1.25f,
+            FadesOut = true, Drag = 3f, Gravity = -3f,
         },
         Stars(count: 10, speed: 15f, s_fire),
     ]);

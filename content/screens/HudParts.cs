@@ -12,10 +12,15 @@ public static class HudParts
 
     extension(Entity parent)
     {
-        /// <summary>A line of news near the top, which fades away after it has been held for a time.</summary>
+        /// <summary>
+        /// A line of news near the top, which fades away after it has been held for a time, and steps aside for
+        /// dialogs.
+        /// </summary>
         public Announcement Banner(float y = -170f, float hold = 1.4f, float size = 68f)
         {
-            var banner = parent.Area("Announcement").Sized(1300, size * 1.7f).At(Anchor.Top, 0, y).SceneObject;
+            var shelf = parent.Area("News").SceneObject;
+            shelf.Add<ClearsForDialogs>();
+            var banner = shelf.Area("Announcement").Sized(1300, size * 1.7f).At(Anchor.Top, 0, y).SceneObject;
             banner.Add(new UIGroup { BlocksPointer = false });
             banner.Plate(Palette.Ink.WithAlpha(0.4f), name: "Shade").Stretched(new Edges(90, 14, 90, 14)).Softness = 70f;
             return banner.Add(new Announcement { _txtMain = banner.Label("", size).Stretched(), _fadeOutDelay = hold });
@@ -46,7 +51,8 @@ public static class HudParts
         /// <summary>The big 3, 2, 1 before a start, with its beeps. It is hidden until it is asked to count.</summary>
         public Announcement_Coundown Countdown()
         {
-            var root = parent.Area("Countdown").Sized(900, 420).At(0, 135).Hidden().SceneObject;
+            // Low enough to stay clear of the banners on start arches, which the camera sees high in the picture.
+            var root = parent.Area("Countdown").Sized(900, 420).At(0, -40).Hidden().SceneObject;
             var text = root.Label("", 280f, Palette.Yellow).Stretched();
             text.Outline = 0.06f;
             text.SceneObject.Add(new UIGroup { BlocksPointer = false });

@@ -67,10 +67,10 @@ public static class Controls
         }
 
         /// <summary>A scrolling column or row. Add the entries to its <see cref="UIScroll.Content"/>.</summary>
-        public UIScroll ScrollList(string name, Axis axis = Axis.Vertical, float spacing = 20f)
+        public UIScroll ScrollList(string name, Axis axis = Axis.Vertical, float spacing = 20f, float padding = 24f)
         {
             var scroll = parent.ScrollView(name, axis);
-            scroll.Content.SceneObject.Add(new UIStack(axis) { Spacing = spacing, Padding = 24f, FitsContent = true });
+            scroll.Content.SceneObject.Add(new UIStack(axis) { Spacing = spacing, Padding = padding, FitsContent = true });
             return scroll;
         }
 

@@ -21,11 +21,12 @@ internal static class BladeViews
         var option1 = Option(panel, "First sword", -250f, Key.Digit1);
         var option2 = Option(panel, "Second sword", 250f, Key.Digit2);
 
-        var free = panel.Area("No thanks").Sized(420, 90).At(Anchor.Bottom, 0, 70);
+        // The key stands beside the words, clear of them, as on paper there is no button face to hang it from.
+        var free = panel.Area("No thanks").Sized(560, 90).At(Anchor.Bottom, 0, 70);
         free.SceneObject.Add(new UIImage { Color = Color.Clear });
-        free.Label("Play with wood", 44f, Palette.Ink).Stretched();
+        free.InkLabel("Play with wood", 44f).Stretched(new Edges(0, 0, 100, 0));
         free.SceneObject.Add(new UIHotkey { Key = Key.Enter });
-        free.KeyCap("Enter").At(Anchor.Right, 30, 0);
+        free.KeyCap("Enter").At(Anchor.Right);
         var noThanks = free.SceneObject.Add<UIPointerClick>();
         var offer = root.SceneObject.Add(new BladeBall_WeaponSelect
         {
@@ -67,7 +68,7 @@ internal static class BladeViews
         option.Card(Palette.Yellow, 40f, "Card");
         var picture = option.Picture().Sized(300).At(0, 30);
         picture.PreserveAspect = true;
-        option.Label($"{Icons.Play} Watch ad", 40f, Palette.Ink).Across(Anchor.Bottom, 70, 20, 20f);
+        option.InkLabel($"{Icons.Play} Watch ad", 40f).Across(Anchor.Bottom, 70, 20, 20f);
         option.AdBadge().At(Anchor.TopRight, 10, 16).Tilted(-8f);
         option.SceneObject.Add(new UIHotkey { Key = key });
         option.KeyCap(key == Key.Digit1 ? "1" : "2").At(Anchor.TopLeft, 40, 30);

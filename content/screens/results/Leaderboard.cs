@@ -2,11 +2,22 @@ using Game;
 
 namespace Tumbletop.Content;
 
-/// <summary>The arena's ranking on the win view. It starts at the top, and rolls down to the player's row.</summary>
+/// <summary>
+/// The arena's ranking on the win view. It starts at the top, and rolls down to the player's row when that is out of
+/// sight. The list is as high as a whole number of rows, and its rows are as far from its edges as from each other, so
+/// that it shows whole rows at both ends of its roll.
+/// </summary>
 internal sealed class Leaderboard(UIScroll list) : Component
 {
     private const float RowHeight = 76f;
     private const float RowSpacing = 10f;
+    private const float RowPitch = RowHeight + RowSpacing;
+    private const int RowsInSight = 5;
+
+    /// <summary>How many rows a roll leaves above the player's.</summary>
+    private const int RowsAbovePlayer = 2;
+
+    public const float Height = RowsInSight * RowPitch + RowSpacing;
     private const float RollDelay = 0.5f;
     private const float RollTime = 0.8f;
 
@@ -26,7 +37,7 @@ internal sealed class Leaderboard(UIScroll list) : Component
 
     public static SlapBattle_Leaderboard AddTo(UIRect well)
     {
-        var list = well.ScrollList("Leaderboard", spacing: RowSpacing);
+        var list = well.ScrollList("Leaderboard", spacing: RowSpacing, padding: RowSpacing);
         well.SceneObject.Add(new Leaderboard(list));
         return well.SceneObject.Add(new SlapBattle_Leaderboard { _rakingPrefab = s_row, _content = list.Content.Transform });
     }
@@ -43,9 +54,10 @@ internal sealed class Leaderboard(UIScroll list) : Component
                 continue;
 
             row.Label($"{Icons.CaretLeft} You", 38f, Palette.Yellow).Sized(150, RowHeight).At(Anchor.Right, -96);
-            var offset = (index - 2) * (RowHeight + RowSpacing);
-            Tween.UnscaledDelay(this, RollDelay, () =>
-                list.ScrollTo(Math.Clamp(offset, 0f, list.MaxOffset), RollTime, Ease.InOutSine));
+            if (index < RowsInSight)
+                continue;
+            var offset = (index - RowsAbovePlayer) * RowPitch;
+            Tween.UnscaledDelay(this, RollDelay, () => list.ScrollTo(Math.Min(offset, list.MaxOffset), RollTime, Ease.InOutSine));
         }
     }
 }

@@ -10,6 +10,8 @@ public static class ResultViews
     private const float PanelHeight = 800f;
     private const float ButtonsY = 78f;
     private const float ButtonsX = 218f;
+    private const float ListInset = 70f;
+    private const float ListY = 65f;
 
     public static AssetRef Win { get; } = new Template("Win", root =>
     {
@@ -31,7 +33,7 @@ public static class ResultViews
         root.Add(new ResultWin
         {
             _imgCharacter = Portrait(panel, Palette.Yellow, Icons.Trophy, Icons.Crown),
-            _leaderboard = Leaderboard.AddTo(panel.Well().Stretched(new Edges(70, 226, 70, 96))),
+            _leaderboard = Leaderboard.AddTo(panel.Well().Sized(PanelWidth - 2f * ListInset, Leaderboard.Height).At(0, ListY)),
             _imgWin = winLook.SceneObject,
             _imgLose = loseLook.SceneObject,
             _btnContinue = next,

@@ -35,6 +35,9 @@ public sealed class View : MonoCached
     /// </summary>
     public bool isHeadsUp => _isHeadsUp;
 
+    /// <summary>Whether the view dims what lies behind it, as a dialog does.</summary>
+    public bool isDimming => Array.Exists(_extras, static extra => extra is ViewExtraBackground);
+
     /// <summary>True from the start of a close on.</summary>
     public bool isClosing { get; private set; }
 

@@ -84,6 +84,24 @@ public sealed class NoticeTests
     });
 
     [Fact]
+    public void TheNewsStepsAsideForADialogButNotForTheAdBreaksWarning() => Fresh.Launch(app =>
+    {
+        app.StartShell();
+        var banner = new Template("Screen", root => root.Canvas().Banner(hold: 60f)).Instantiate().FindInChildren<Announcement>()!;
+        banner.PushMesseage("News");
+        ViewHelper.PushAsync(Notices.AdBreak);
+        app.RunFor(0.5f);
+        Assert.True(app.Sees("News"));
+
+        var rating = ViewHelper.PushAsync(Notices.Rating);
+        app.RunFor(0.5f);
+        Assert.False(app.Sees("News"));
+        rating.Result!.Close();
+        app.RunFor(0.5f);
+        Assert.True(app.Sees("News"));
+    });
+
+    [Fact]
     public void TheCountdownTakesThreeAndAHalfSecondsOfGameTimeEvenWhenItsWidgetIsGone() => Fresh.Engine(app =>
     {
         var screen = new Template("Screen", root => root.Canvas().Countdown()).Instantiate();

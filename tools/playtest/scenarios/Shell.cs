@@ -142,15 +142,18 @@ internal sealed class Shell() : Scenario("shell")
         var map = new SlapBattle_MapConfig { title = Yard, mapPrefab = null!, _listAI = [.. new AIType[Bots]] };
         new SceneObject("Arena").Add(new SlapBattle_Manager { bladeBallManager = match, mapConfig = map, Enabled = false });
 
-        foreach (var (survivors, button, tint) in new[] { (2, "Next", Color.Green), (8, "Retry", Color.Red) })
+        // Fifth is the lowest place that the list shows without a roll.
+        foreach (var (survivors, button, tint) in new[] { (2, "Next", Color.Green), (4, "Retry", Color.Red), (8, "Retry", Color.Red) })
         {
             match.enem.Clear();
             match.enem.AddRange(Enumerable.Repeat(label.Transform, survivors));
             var view = Open<View>(app, ResultViews.Win);
             app.RunFor(1f);
-            app.Shot($"shell-ranking-{button.ToLowerInvariant()}");
+            app.Shot($"shell-ranking-{survivors + 1}");
             app.Check(app.CanClick(button) && app.Sees("You win!") == (tint == Color.Green) && !app.IsShown("Portrait"));
             app.Check(app.IsShown(SlapBattle_Ranking.PlayerName), "the list has rolled to the player's row");
+            var list = Scenes.FindAll<UIScroll>().Single(scroll => scroll.SceneObject.Name == "Leaderboard");
+            app.Check(list.Offset == 0f == survivors < 5, "the list rolls only when the player's row is out of sight");
             app.Check(Scenes.FindAll<UIImage>().Single(image => image.SceneObject.Name == "Win Background").Color == tint);
             view.Close();
             app.RunUntil(() => !view.IsAlive());
