@@ -199,18 +199,8 @@ public sealed class AI : Component
         }
         else
         {
-            _character.rendererComp.LoadSkin(DrawSkin());
+            _character.rendererComp.LoadSkin(FactoryCharacter.skins.GetRandom());
         }
         Tween.UnscaledDelay(_character, EquipDelay, () => _character.Equip(item.itemType));
-    }
-
-    /// <summary>In an arena the player must tell themselves from their rivals at a glance, so none wears their outfit.</summary>
-    private static CharacterSkinConfig DrawSkin()
-    {
-        var skins = FactoryCharacter.skins;
-        if (!MiniGameStatic.IsPlaying(MiniGameType.SlapBattle) || skins.Length < 2)
-            return skins.GetRandom();
-        var worn = FactoryCharacter.GetSkinCurrent();
-        return Array.FindAll(skins, skin => skin != worn).GetRandom();
     }
 }

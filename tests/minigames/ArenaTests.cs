@@ -37,24 +37,6 @@ public sealed class ArenaTests
         Assert.DoesNotContain(false, shown);
     });
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void NoBotWearsThePlayersOutfitInTheLobbyOrTheMatch(int seed) => Fresh.Launch(app =>
-    {
-        app.Host = app.Host with { Seed = seed };
-        StartSlapArena(app);
-        var lobby = BotSkins();
-        StartBiggestMatch(app);
-        app.RunFor(1f);
-        var worn = FactoryCharacter.GetSkinCurrent();
-        Assert.NotEmpty(lobby);
-        Assert.All([.. lobby, .. BotSkins()], skin => Assert.True(skin is not null && skin != worn));
-
-        static CharacterSkinConfig?[] BotSkins() => [.. Scenes.FindAll<AI>().Select(bot => bot.character.rendererComp.skinConfig)];
-    });
-
     [Fact]
     public void OnlyTheFirstTapOnAMapStartsTheMatch() => InSlapArena(app =>
     {
