@@ -41,9 +41,12 @@ internal sealed unsafe class TextureCache : IDisposable
         var image = texture.Png is { } png ? Raylib.LoadImageFromMemory(".png", png) : Compute(texture);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         Raylib.ImageAlphaPremultiply(ref image);
+
+        // Made here rather than by the driver: a software one first builds a shader to make them with, which holds up the
+        // first frame that shows a picture by a fifth of a second.
+        Raylib.ImageMipmaps(ref image);
         var uploaded = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref uploaded);
         Raylib.SetTextureFilter(uploaded, TextureFilter.Trilinear);
         return uploaded;
     }
