@@ -11,6 +11,7 @@ public sealed class DrawList
 
     private Frustum _view;
     private Frustum _sunView;
+    private Vector3 _shadowFall;
     private float _pixelsPerUnit;
     private float _fogEnd;
     private bool _isOrthographic;
@@ -34,6 +35,7 @@ public sealed class DrawList
     public void Collect(Camera camera, in ShadowView shadows, int height)
     {
         (_view, _sunView) = (new Frustum(camera.ViewProjection), new Frustum(shadows.ViewProjection));
+        _shadowFall = shadows.Fall;
         (ViewPosition, ViewRotation) = (camera.Transform.Position, camera.Transform.Rotation);
         (_pixelsPerUnit, _isOrthographic) = (height / (2f * camera.HalfHeight), camera.IsOrthographic);
         _fogEnd = Sky.Active.FogEnd;
@@ -52,7 +54,10 @@ public sealed class DrawList
     internal void Add(Mesh mesh, Material material, Transform transform, in Bounds bounds, bool castsShadows, float opacity = 1f)
     {
         var isSeen = Sees(bounds);
-        castsShadows = castsShadows && material.Color.A >= LeastAlphaForShadow && _sunView.Touches(bounds);
+
+        // A shadow that falls wholly out of sight is left out of the map.
+        castsShadows = castsShadows && material.Color.A >= LeastAlphaForShadow && _sunView.Touches(bounds)
+            && (isSeen || _view.TouchesSwept(bounds, _shadowFall));
         if (!isSeen && !castsShadows || material.Color.A <= 0f || mesh.Triangles.IsEmpty)
             return;
 

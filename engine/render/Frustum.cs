@@ -21,6 +21,18 @@ internal readonly struct Frustum
         return Vector256.GreaterThanOrEqualAll(center + reach, Vector256<float>.Zero);
     }
 
+    /// <summary>
+    /// Whether anything of the space that a box sweeps through on its way along a vector lies inside. That space is the
+    /// box's shadow, when the vector runs from the sun as far as shadows are drawn.
+    /// </summary>
+    public bool TouchesSwept(in Bounds box, Vector3 sweep)
+    {
+        var center = _x * box.Center.X + _y * box.Center.Y + _z * box.Center.Z + _offset;
+        var reach = Vector256.Abs(_x) * box.Extents.X + Vector256.Abs(_y) * box.Extents.Y + Vector256.Abs(_z) * box.Extents.Z;
+        var along = _x * sweep.X + _y * sweep.Y + _z * sweep.Z;
+        return Vector256.GreaterThanOrEqualAll(center + reach + Vector256.Max(along, Vector256<float>.Zero), Vector256<float>.Zero);
+    }
+
     private static Vector256<float> Planes(Vector4 row) =>
         Vector256.Create(row.W + row.X, row.W - row.X, row.W + row.Y, row.W - row.Y, row.W + row.Z, row.W - row.Z, 0f, 0f);
 }

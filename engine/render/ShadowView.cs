@@ -10,6 +10,7 @@ public readonly struct ShadowView
     public ShadowView(Vector3 center, float radius, Vector3 sunDirection, int resolution)
     {
         TexelSize = 2f * radius / resolution;
+        Fall = -sunDirection * (2f * radius + CasterReach);
         var view = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Look(-sunDirection)));
 
         // Moving by whole texels keeps the edges of shadows from crawling as the camera moves.
@@ -19,6 +20,9 @@ public readonly struct ShadowView
             * Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z - CasterReach, max.Z)
             * Camera.DepthToClip;
     }
+
+    /// <summary>The longest shadow that the map can hold, from the thing that casts it.</summary>
+    public Vector3 Fall { get; }
 
     /// <summary>The side of one texel in the world.</summary>
     public float TexelSize { get; }

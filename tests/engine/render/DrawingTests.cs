@@ -28,7 +28,7 @@ public sealed class DrawingTests
         Assert.Equal(
             [(box, 2), (box.Coarse, 1)], list.Opaque.Batches.ToArray().Select(batch => ((Mesh?)batch.Key.Mesh, batch.Count)));
         Assert.Equal([4f, 6f, 200f], Depths(list.Opaque));
-        Assert.Equal([-5f, 4f, 6f], Depths(list.ShadowCasters).Order());
+        Assert.Equal([4f, 6f], Depths(list.ShadowCasters).Order());
 
         pieces[2].Enabled = false;
         pieces[2].Transform.Position = new(0f, 0f, -100f);
@@ -36,6 +36,21 @@ public sealed class DrawingTests
         pieces[4].Transform.Position = new(0f, 0f, 3f);
         pieces[0].SceneObject.DestroyNow();
         Assert.Equal([3f, 6f], Depths(Collect().Opaque));
+    });
+
+    [Theory]
+    [InlineData(0f, 1f, 0f, false)]
+    [InlineData(0f, 1f, -1f, true)]
+    [InlineData(1f, 1f, 0f, false)]
+    [InlineData(-1f, 1f, 0f, true)]
+    public void OnlyShadowsThatCanFallInSightAreCast(float x, float y, float z, bool isCast) => Fresh.Engine(app =>
+    {
+        // Behind the camera, and off to its left: neither is seen, but the sun may throw their shadows into the view.
+        Put(Shapes.Cube, -5f);
+        Put(Shapes.Cube, 2f).Transform.Position = new(-15f, 0f, 2f);
+        var list = Collect(new Vector3(x, y, z).Normalized());
+        Assert.Empty(list.Opaque.Batches.ToArray());
+        Assert.Equal(isCast, list.ShadowCasters.Instances.Length > 0);
     });
 
     [Fact]
@@ -109,10 +124,10 @@ public sealed class DrawingTests
     private static MeshRenderer Put(Mesh mesh, float z) =>
         new SceneObject("piece") { Transform = { Position = new(0f, 0f, z) } }.Add(new MeshRenderer(mesh));
 
-    private static DrawList Collect()
+    private static DrawList Collect(Vector3? toSun = null)
     {
         var list = new DrawList();
-        list.Collect(new SceneObject("camera").Add<Camera>(), new ShadowView(default, 20f, Vector3.Up, 1024), height: 720);
+        list.Collect(new SceneObject("camera").Add<Camera>(), new ShadowView(default, 20f, toSun ?? Vector3.Up, 1024), height: 720);
         return list;
     }
 
