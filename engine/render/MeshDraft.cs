@@ -8,6 +8,9 @@ internal sealed class MeshDraft(bool isCoarse)
     /// <summary>A triangle whose doubled area, squared, is below this is left out.</summary>
     private const float Sliver = 1e-16f;
 
+    [ThreadStatic]
+    private static Scratch? s_scratch;
+
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<int> _triangles = [];
     private Matrix4x4 _placement;
@@ -122,11 +125,72 @@ internal sealed class MeshDraft(bool isCoarse)
             vertex = vertex with { Color = paint(vertex) };
     }
 
+    /// <summary>
+    /// The mesh, in which corners that are alike in every way are one, such as the ring of them at a ball's pole. The
+    /// vertex stage runs once for each corner, however many triangles share it.
+    /// </summary>
     public Mesh ToMesh()
     {
-        var mesh = new Mesh();
-        mesh.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_triangles));
-        return mesh;
+        var scratch = s_scratch ??= new Scratch();
+        try
+        {
+            scratch.Weld(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_triangles));
+            var mesh = new Mesh();
+            mesh.Set(CollectionsMarshal.AsSpan(scratch.Vertices), CollectionsMarshal.AsSpan(scratch.Triangles));
+            return mesh;
+        }
+        finally
+        {
+            scratch.Clear();
+        }
+    }
+
+    /// <summary>What welding needs while it works, kept for the next mesh so that building one leaves little behind.</summary>
+    private sealed class Scratch
+    {
+        private readonly Dictionary<MeshVertex, int> _numbers = new(AlikeCorners.Instance);
+
+        public List<MeshVertex> Vertices { get; } = [];
+
+        public List<int> Triangles { get; } = [];
+
+        public void Weld(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> triangles)
+        {
+            var renumbering = Triangles;
+            foreach (ref readonly var vertex in vertices)
+            {
+                ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(_numbers, vertex, out var isKnown);
+                if (!isKnown)
+                {
+                    number = Vertices.Count;
+                    Vertices.Add(vertex);
+                }
+                renumbering.Add(number);
+            }
+
+            // The first part of the list maps old numbers to new; the triangles follow it, and then take its place.
+            foreach (var index in triangles)
+                renumbering.Add(renumbering[index]);
+            renumbering.RemoveRange(0, vertices.Length);
+        }
+
+        public void Clear()
+        {
+            _numbers.Clear();
+            Vertices.Clear();
+            Triangles.Clear();
+        }
+    }
+
+    /// <summary>Tells corners apart by every field, but hashes only where they are and which way they face, which is quick.</summary>
+    private sealed class AlikeCorners : IEqualityComparer<MeshVertex>
+    {
+        public static readonly AlikeCorners Instance = new();
+
+        public bool Equals(MeshVertex a, MeshVertex b) => a.Equals(b);
+
+        public int GetHashCode(MeshVertex corner) =>
+            HashCode.Combine(corner.Position.X, corner.Position.Y, corner.Position.Z, corner.Normal.Y);
     }
 
     private Vector3 Turn(Vector3 normal) => Vector3.TransformNormal(normal, _normalPlacement).Normalized();

@@ -35,6 +35,10 @@ public sealed class MeshTests
         Assert.Equal(1f, VolumeOf(mesh) / s_solids[name].Volume, tolerance: 0.02f);
         Assert.InRange(VolumeOf(mesh.Coarse ?? mesh) / s_solids[name].Volume, 0.3f, 1.03f);
         Assert.All(mesh.Vertices.ToArray(), vertex => Assert.Equal(1f, vertex.Normal.Length(), tolerance: 1e-3f));
+
+        // Corners that are alike are one, as at the poles of a ball, so the vertex stage never does the same work twice.
+        foreach (var level in (Mesh?[])[mesh, mesh.Coarse])
+            Assert.Equal(level?.Vertices.Length, level?.Vertices.ToArray().Distinct().Count());
     }
 
     [Fact]
