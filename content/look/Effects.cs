@@ -1,8 +1,12 @@
+using Kavrin.Pool;
 using static Tumbletop.Engine.Color;
 
 namespace Tumbletop.Content;
 
-/// <summary>The game's particle effects. An instance of a template plays at once and destroys itself afterwards.</summary>
+/// <summary>
+/// The game's particle effects. An instance of a template plays at once, and afterwards goes back into the shared pool if
+/// it came out of it, or else destroys itself.
+/// </summary>
 public static class Effects
 {
     private static readonly Color[] s_party = [Hex(0xFF5CA8), Hex(0xFFD23F), Hex(0x3FC0FF), Hex(0x5FE070), Hex(0xA97BFF), White];
@@ -213,7 +217,7 @@ public static class Effects
     {
         foreach (var emitter in emitters())
             root.Add(emitter);
-        root.Destroy(seconds);
+        root.Add(new PoolAutoRelease { _delay = seconds });
     });
 
     private static ParticleEmitter Flash(Color color, float size) =>
