@@ -1,5 +1,6 @@
 using Game;
 using Kavrin;
+using Kavrin.Pool;
 
 namespace Tumbletop.Content;
 
@@ -36,7 +37,7 @@ internal sealed class CharacterFeel : Component
 
         if (motor.Enabled && _fastestFall > LandingSpeed)
         {
-            Effects.LandingDust.Create(Transform.Position, Transform.Rotation);
+            PoolPrefabShared.Get(Effects.LandingDust, Transform.Position, Transform.Rotation);
             Sfx.Land.PlayAt(Transform.Position);
         }
         _fastestFall = 0f;

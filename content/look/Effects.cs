@@ -1,8 +1,12 @@
+using Kavrin.Pool;
 using static Tumbletop.Engine.Color;
 
 namespace Tumbletop.Content;
 
-/// <summary>The game's particle effects. An instance of a template plays at once and destroys itself afterwards.</summary>
+/// <summary>
+/// The game's particle effects. An instance of a template plays at once, and afterwards goes back into the shared pool if
+/// it came out of it, or else destroys itself.
+/// </summary>
 public static class Effects
 {
     private static readonly Color[] s_party = [Hex(0xFF5CA8), Hex(0xFFD23F), Hex(0x3FC0FF), Hex(0x5FE070), Hex(0xA97BFF), White];
@@ -12,6 +16,32 @@ public static class Effects
     private static readonly Material s_bright = new() { Glow = 0.75f };
     private static readonly Material s_light = new() { IsUnlit = true, IsDoubleSided = true };
 
+    // Made with the effects rather than at the first burst, which would build a whole mesh in the middle of play.
+    private static readonly Mesh s_ball = Shapes.Sphere(0.5f);
+    private static readonly Mesh s_star = Shapes.Star(0.5f, 0.3f);
+    private static readonly Mesh s_paper = Shapes.Plane(1f, 0.6f);
+    private static readonly Mesh s_ring = Shapes.Torus(2f, 0.1f);
+    private static readonly Mesh s_brick = Shapes.Box(Vector3.One, 0.15f);
+    private static readonly Mesh s_ice = Shapes.Box(new Vector3(1.4f, 2.1f, 1.4f), bevel: 0.18f);
+    private static readonly Mesh s_bolt = Models.Shared(null, mesh =>
+    {
+        Vector3[] path = [default, new(0.4f, 1.6f, 0.2f), new(-0.35f, 2.2f, -0.3f),
+            new(0.6f, 4.2f, 0.3f), new(-0.4f, 4.9f, -0.3f), new(0.3f, 9f, 0f)];
+        mesh.Sides = 4;
+        for (var i = 1; i < path.Length; i++)
+            mesh.Cone(path[i - 1], path[i], 0.03f + i * 0.02f, White, tipRadius: 0.1f + i * 0.03f);
+    }, name: "Bolt");
+
+    /// <summary>A flat sickle that bulges toward +z.</summary>
+    private static readonly Mesh s_sickle = Models.Shared(null, mesh =>
+    {
+        const int Steps = 12;
+        var rim = Enumerable.Range(0, Steps + 1)
+            .Select(i => new Vector2(float.CosPi((float)i / Steps), float.SinPi((float)i / Steps))).ToList();
+        var hollow = rim[1..^1].Select(point => point * new Vector2(0.95f, 0.62f)).Reverse();
+        mesh.Prism(default, [.. rim, .. hollow], 0.04f, White, new Vector3(90f, 0f, 0f));
+    }, name: "Sickle");
+
     /// <summary>A figure bursting into toy bricks, around its middle.</summary>
     public static Template Death { get; } = Effect("Death", 1.3f, () =>
     [
@@ -20,7 +50,7 @@ public static class Effects
         Stars(count: 6, speed: 8f, s_gold),
         new()
         {
-            Mesh = Shapes.Box(Vector3.One, 0.15f), Material = s_bright, Colors = s_party, Burst = 22, Life = (0.8f, 1.2f),
+            Mesh = s_brick, Material = s_bright, Colors = s_party, Burst = 22, Life = (0.8f, 1.2f),
             Speed = (4f, 8f), Spread = (0f, 100f), Radius = 0.3f, Size = (0.16f, 0.3f), Gravity = 16f, Spin = 420f,
         },
     ]);
@@ -30,7 +60,7 @@ public static class Effects
     [
         new()
         {
-            Mesh = Ball, Material = s_bright, Burst = 9, Life = (0.3f, 0.45f), Speed = (2.2f, 3.4f), Spread = (78f, 88f),
+            Mesh = s_ball, Material = s_bright, Burst = 9, Life = (0.3f, 0.45f), Speed = (2.2f, 3.4f), Spread = (78f, 88f),
             Radius = 0.25f, Size = (0.18f, 0.32f), Drag = 5f, Gravity = -1.5f,
         },
     ]);
@@ -49,7 +79,7 @@ public static class Effects
         Stars(count: 14, speed: 12f, s_gold),
         new()
         {
-            Mesh = Paper, Material = s_light, Colors = s_party, Rate = 55f, Duration = 2f, Life = (1.5f, 2f), Speed = (9f, 15f),
+            Mesh = s_paper, Material = s_light, Colors = s_party, Rate = 55f, Duration = 2f, Life = (1.5f, 2f), Speed = (9f, 15f),
             Spread = (0f, 25f), Area = new Vector3(5f, 0f, 5f), Size = (0.18f, 0.28f), Gravity = 6f, Drag = 2.5f, Spin = 500f,
         },
     ]);
@@ -64,13 +94,13 @@ public static class Effects
         Ring(Hex(0xFFE8B0), 8f),
         new()
         {
-            Mesh = Ball, Material = s_light, Colors = s_fire, EndColor = Hex(0xF5380C), Burst = 16, Life = (0.35f, 0.6f),
+            Mesh = s_ball, Material = s_light, Colors = s_fire, EndColor = Hex(0xF5380C), Burst = 16, Life = (0.35f, 0.6f),
             Speed = (4f, 9f), Size = (0.9f, 1.6f), Drag = 5f,
         },
         // The smoke is pale and swells as it fades; solid grey, it hung in the air like boulders.
         new()
         {
-            Mesh = Ball, Colors = [Hex(0xC8C2D8), Hex(0xE2DEEC)], Burst = 10, Delay = 0.12f,
+            Mesh = s_ball, Colors = [Hex(0xC8C2D8), Hex(0xE2DEEC)], Burst = 10, Delay = 0.12f,
             Life = (0.7f, 1.1f), Speed = (3f, 6f), Spread = (0f, 80f), Radius = 0.5f, Size = (0.6f, 1f), EndSize = 1.25f,
             FadesOut = true, Drag = 3f, Gravity = -3f,
         },
@@ -85,7 +115,7 @@ public static class Effects
         Stars(count: 10, speed: 9f, [Hex(0xFFF27A), Hex(0x9BE8FF)]),
         new()
         {
-            Mesh = Bolt, Material = s_light, Colors = [Hex(0xFFF27A), White], Burst = 1, Rate = 9f, Duration = 0.7f, Life = 0.14f,
+            Mesh = s_bolt, Material = s_light, Colors = [Hex(0xFFF27A), White], Burst = 1, Rate = 9f, Duration = 0.7f, Life = 0.14f,
             Area = new Vector3(0.5f, 0f, 0.5f), Size = (0.9f, 1.2f), EndSize = 1f,
         },
     ]);
@@ -100,7 +130,7 @@ public static class Effects
             Glow = 0.4f,
             Gloss = 1f,
         };
-        root.Child("Ice", Vector3.Up).Add(new MeshRenderer(Shapes.Box(new Vector3(1.4f, 2.1f, 1.4f), bevel: 0.18f), ice));
+        root.Child("Ice", Vector3.Up).Add(new MeshRenderer(s_ice, ice));
         for (var corner = 0; corner < 4; corner++)
             root.Prop(
                 Decor.Crystal(), Quaternion.Euler(0f, 45f + corner * 90f, 0f) * Vector3.Forward * 0.95f, corner * 70f, 0.35f);
@@ -108,31 +138,6 @@ public static class Effects
     });
 
     public static Template Sparkle { get; } = Effect("Sparkle", 1.3f, () => [Sparkles(playsOnEnable: true)]);
-
-    private static Mesh Ball => Shapes.Sphere(0.5f);
-
-    private static Mesh Star => Shapes.Star(0.5f, 0.3f);
-
-    private static Mesh Paper => Shapes.Plane(1f, 0.6f);
-
-    private static Mesh Bolt => Models.Shared(null, mesh =>
-    {
-        Vector3[] path = [default, new(0.4f, 1.6f, 0.2f), new(-0.35f, 2.2f, -0.3f),
-            new(0.6f, 4.2f, 0.3f), new(-0.4f, 4.9f, -0.3f), new(0.3f, 9f, 0f)];
-        mesh.Sides = 4;
-        for (var i = 1; i < path.Length; i++)
-            mesh.Cone(path[i - 1], path[i], 0.03f + i * 0.02f, White, tipRadius: 0.1f + i * 0.03f);
-    });
-
-    /// <summary>A flat sickle that bulges toward +z.</summary>
-    private static Mesh Sickle => Models.Shared(null, mesh =>
-    {
-        const int Steps = 12;
-        var rim = Enumerable.Range(0, Steps + 1)
-            .Select(i => new Vector2(float.CosPi((float)i / Steps), float.SinPi((float)i / Steps))).ToList();
-        var hollow = rim[1..^1].Select(point => point * new Vector2(0.95f, 0.62f)).Reverse();
-        mesh.Prism(default, [.. rim, .. hollow], 0.04f, White, new Vector3(90f, 0f, 0f));
-    });
 
     /// <summary>A sword's sweep in front of the origin.</summary>
     public static Template Slash(Color color) => new("Slash", root =>
@@ -144,7 +149,7 @@ public static class Effects
             sweep.Transform.LocalRotation = Quaternion.Euler(-12f, 0f, roll);
             sweep.Add(new ParticleEmitter
             {
-                Mesh = Sickle,
+                Mesh = s_sickle,
                 Material = s_light,
                 Colors = [tint],
                 Burst = 1,
@@ -174,7 +179,7 @@ public static class Effects
     /// </summary>
     public static ParticleEmitter Sparkles(bool playsOnEnable = false) => new()
     {
-        Mesh = Star,
+        Mesh = s_star,
         Material = s_bright,
         Colors = s_gold,
         Burst = 10,
@@ -196,7 +201,7 @@ public static class Effects
         flame.Transform.LocalRotation = Quaternion.Euler(180f, 0f, 0f);
         flame.Add(new ParticleEmitter
         {
-            Mesh = Ball,
+            Mesh = s_ball,
             Material = s_light,
             Colors = s_fire,
             EndColor = Hex(0xFF4A14),
@@ -214,7 +219,7 @@ public static class Effects
     {
         foreach (var emitter in emitters())
             root.Add(emitter);
-        root.Destroy(seconds);
+        root.Add(new PoolAutoRelease { _delay = seconds });
     });
 
     private static ParticleEmitter Flash(Color color, float size) =>
@@ -222,7 +227,7 @@ public static class Effects
 
     private static ParticleEmitter Ring(Color color, float width) => new()
     {
-        Mesh = Shapes.Torus(2f, 0.1f),
+        Mesh = s_ring,
         Material = s_light,
         Colors = [color],
         Burst = 1,
@@ -234,7 +239,7 @@ public static class Effects
 
     private static ParticleEmitter Smoke(int count, float speed, float size, Color? color = null) => new()
     {
-        Mesh = Ball,
+        Mesh = s_ball,
         Material = s_bright,
         Colors = [color ?? White],
         Burst = count,
@@ -247,7 +252,7 @@ public static class Effects
 
     private static ParticleEmitter Stars(int count, float speed, Color[] colors, float size = 0.55f) => new()
     {
-        Mesh = Star,
+        Mesh = s_star,
         Material = s_bright,
         Colors = colors,
         Burst = count,
@@ -262,7 +267,7 @@ public static class Effects
 
     private static ParticleEmitter Confetti(int count, float speed) => new()
     {
-        Mesh = Paper,
+        Mesh = s_paper,
         Material = s_light,
         Colors = s_party,
         Burst = count,

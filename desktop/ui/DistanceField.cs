@@ -5,12 +5,18 @@ internal static class DistanceField
 {
     private const float Far = 1e6f;
 
+    /// <summary>The squared distances, kept between calls; there is one drawing thread.</summary>
+    private static float[] s_toInside = [], s_toOutside = [];
+
     /// <summary>
     /// Replaces coverage by distance: half the range on the edge, all of it at <paramref name="reach"/> pixels inside.
     /// </summary>
     public static void FromCoverage(Span<byte> pixels, int width, int reach)
     {
-        var (toInside, toOutside) = (new float[pixels.Length], new float[pixels.Length]);
+        if (s_toInside.Length < pixels.Length)
+            (s_toInside, s_toOutside) = (new float[pixels.Length], new float[pixels.Length]);
+        var toInside = s_toInside.AsSpan(0, pixels.Length);
+        var toOutside = s_toOutside.AsSpan(0, pixels.Length);
         for (var i = 0; i < pixels.Length; i++)
         {
             // A partly covered pixel tells how far its centre is from the edge.
@@ -28,13 +34,13 @@ internal static class DistanceField
         }
     }
 
-    private static void Spread(float[] squares, int width)
+    private static void Spread(Span<float> squares, int width)
     {
         var height = squares.Length / width;
         for (var x = 0; x < width; x++)
-            SpreadLine(squares.AsSpan(x), height, stride: width);
+            SpreadLine(squares[x..], height, stride: width);
         for (var y = 0; y < height; y++)
-            SpreadLine(squares.AsSpan(y * width), width, stride: 1);
+            SpreadLine(squares[(y * width)..], width, stride: 1);
     }
 
     /// <summary>The exact squared distances along a line, as the lower envelope of one parabola per pixel.</summary>

@@ -18,6 +18,9 @@ internal sealed unsafe class GlyphAtlas(Action beforeReuse) : IDisposable
     private readonly Texture2D _texture = MakeTexture();
     private (int X, int Y, int Height) _shelf;
 
+    /// <summary>Kept from glyph to glyph, since a new text can bring in many characters at once.</summary>
+    private byte[] _pixels = [];
+
     public uint TextureId => _texture.Id;
 
     public Entry this[char character] =>
@@ -51,15 +54,19 @@ internal sealed unsafe class GlyphAtlas(Action beforeReuse) : IDisposable
         var (width, height) = (mask.Width + 2 * ReachPixels, mask.Height + 2 * ReachPixels);
         var left = glyph->OffsetX - ReachPixels;
         var top = (int)(font.Ascent * em) - glyph->OffsetY + ReachPixels;
-        var pixels = new byte[width * height];
+        if (_pixels.Length < width * height)
+            _pixels = new byte[width * height];
+        var pixels = _pixels.AsSpan(0, width * height);
+        pixels.Clear();
         for (var y = 0; y < mask.Height; y++)
             new Span<byte>((byte*)mask.Data + y * mask.Width, mask.Width)
-                .CopyTo(pixels.AsSpan((y + ReachPixels) * width + ReachPixels));
+                .CopyTo(pixels[((y + ReachPixels) * width + ReachPixels)..]);
         Raylib.UnloadFontData(glyph, 1);
 
         DistanceField.FromCoverage(pixels, width, ReachPixels);
         var place = Reserve(width, height);
-        Raylib.UpdateTextureRec(_texture, place, pixels);
+        fixed (byte* field = pixels)
+            Raylib.UpdateTextureRec(_texture, place, field);
         return new Entry(
             new Rect(left / em, (top - height) / em, width / em, height / em),
             new Rect(place.X / Side, (place.Y + height) / Side, place.Width / Side, -place.Height / Side));

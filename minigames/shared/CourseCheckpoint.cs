@@ -1,3 +1,5 @@
+using Kavrin.Pool;
+
 namespace Game;
 
 /// <summary>A numbered stop on a course, with the effect and sound that greet the player there.</summary>
@@ -16,7 +18,8 @@ public abstract class CourseCheckpoint : MonoCached
 
     public virtual void PlayFX()
     {
-        _vfx?.Create(Transform.Position, Transform.Rotation);
+        if (_vfx is not null)
+            PoolPrefabShared.Get(_vfx, Transform.Position, Transform.Rotation);
         if (_sfx is not null)
             AudioManager.Play(_sfx);
     }

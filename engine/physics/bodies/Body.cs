@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -21,7 +22,8 @@ public sealed class Body : Component
     private const float BallInertia = 0.4f;
     private const float MinRadius = 0.45f;
 
-    private Collider[] _colliders = [];
+    /// <summary>Refilled at each weighing rather than rebuilt, since a ragdoll is weighed anew each time it falls.</summary>
+    private readonly List<Collider> _colliders = [];
     private Vector3 _centerOffset;
     private float _inertia;
     private bool _isLoose;
@@ -63,7 +65,7 @@ public sealed class Body : Component
 
     internal bool IsLoose => _isLoose;
 
-    internal ReadOnlySpan<Collider> Colliders => _colliders;
+    internal ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(_colliders);
 
     internal SteppedPose Pose
     {
@@ -147,6 +149,8 @@ public sealed class Body : Component
         pose.Show();
     }
 
+    protected override void OnAwake() => BodyWorld.Prepare();
+
     protected override void OnEnable() => OnSwitched();
 
     protected override void OnDisable() => OnSwitched();
@@ -182,10 +186,17 @@ public sealed class Body : Component
         if (Solved is not null)
             return;
 
-        _colliders = [.. FindAllInChildren<Collider>(includeInactive: true)
-            .Where(collider => collider.FindInParents<Body>() == this)];
-        var solids = _colliders.Where(collider => !collider.IsTrigger).Select(collider => collider.Bounds).ToList();
-        var bounds = solids.Count > 0 ? solids.Aggregate((a, b) => a.Union(b)) : new Bounds(Transform.Position, Vector3.Zero);
+        _colliders.Clear();
+        CollectInChildren(_colliders, includeInactive: true);
+        Bounds? solids = null;
+        for (var i = _colliders.Count - 1; i >= 0; i--)
+        {
+            if (_colliders[i].FindInParents<Body>() != this)
+                _colliders.RemoveAt(i);
+            else if (!_colliders[i].IsTrigger)
+                solids = solids?.Union(_colliders[i].Bounds) ?? _colliders[i].Bounds;
+        }
+        var bounds = solids ?? new Bounds(Transform.Position, Vector3.Zero);
         var center = CenterOfMass is { } local ? Transform.TransformPoint(local) : bounds.Center;
         var radius = MathF.Max(MinRadius, bounds.Extents.Length());
         _centerOffset = Quaternion.Conjugate(Transform.Rotation) * (center - Transform.Position);

@@ -26,6 +26,12 @@ internal static class BodyWorld
         AllowDeactivation = false,
     };
 
+    /// <summary>
+    /// Makes the solver, which takes a while, when the first body wakes: that is while its scene loads, and not at the first
+    /// knock-down in play.
+    /// </summary>
+    public static void Prepare() => _ = Solver;
+
     public static void Add(Body body)
     {
         s_loose.Add(body);
