@@ -165,15 +165,18 @@ public sealed class OrbitRig : Component
             Face(Follow.Forward);
         (Yaw, Tilt, AxisInput) = (Yaw + AxisInput.X * AxisGain.X, Tilt - AxisInput.Y * AxisGain.Y, Vector2.Zero);
 
-        var duck = DuckNeeded(target);
+        // A small figure's follow point comes nearer a wall or a ceiling than the eye may, and a shove can put it in
+        // one: the camera works from the clear spot nearest it.
+        var origin = Physics.PushOut(target, Clearance, Obstacles);
+        var duck = DuckNeeded(origin);
         _duck = Maths.Lerp(_duck, duck, Blend(duck > _duck ? DuckSharpness : UnduckSharpness));
 
-        var (offset, lag) = (WorldOffsetAt(MathF.Max(0f, Tilt - _duck)), _pivot - target);
+        var (offset, lag) = (WorldOffsetAt(MathF.Max(0f, Tilt - _duck)), _pivot - origin);
         lag = lag.ProjectOnPlane(Up) * (1f - Blend(FollowSharpness)) + lag.Project(Up) * (1f - Blend(RiseSharpness));
 
         // However fast the target falls, it stays in the picture; and the trailing pivot must not cut a corner either.
         lag = lag.ClampLength(offset.Length() * _freeShare / 4f);
-        _pivot = target + lag * FreeShare(target, lag);
+        _pivot = origin + lag * FreeShare(origin, lag);
 
         var free = FreeShare(_pivot, offset);
         _freeShare = MathF.Min(free, Maths.Lerp(_freeShare, free, Blend(EaseOutSharpness)));

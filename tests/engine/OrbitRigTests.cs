@@ -183,7 +183,41 @@ public sealed class OrbitRigTests
         Near.Equal(rig.Follow.Position + new Vector3(0f, 3f, -6f), rig.Camera.Position);
     });
 
+    /// <summary>
+    /// A figure at the smallest size, 0.4, follows a point that a ceiling at its head or a wall at its shoulder comes
+    /// nearer than the eye's clearance, and that a pusher can shove into. The eye still keeps that clearance, which
+    /// holds the corners of its near plane, and stays on the figure's side of the face.
+    /// </summary>
+    [Theory]
+    [InlineData("a ceiling at the head", 0f, 1.2f, 0f, 20f, 1f, 20f, 0f, -1f, 0f)]
+    [InlineData("a wall at the shoulder", -0.66f, 2f, 0f, 1f, 4f, 20f, 1f, 0f, 0f)]
+    [InlineData("a wall at the back", 0f, 2f, -0.66f, 20f, 4f, 1f, 0f, 0f, 1f)]
+    [InlineData("a pusher past the follow point", -0.45f, 2f, 0f, 1f, 4f, 20f, 1f, 0f, 0f)]
+    public void AnObstacleAtTheFollowPointLeavesTheEyeItsClearance(
+        string what, float x, float y, float z, float width, float height, float depth, float nx, float ny, float nz) =>
+        Fresh.Engine(app =>
+        {
+            var (rig, _) = RigOnFigure(size: 0.4f);
+            app.Step();
+
+            var (center, size, facing) = (new Vector3(x, y, z), new Vector3(width, height, depth), new Vector3(nx, ny, nz));
+            Box(center, size);
+            var face = Vector3.Dot(center, facing) + Vector3.Dot(size, Vector3.Abs(facing)) / 2f;
+            var found = new Collider[1];
+            for (var frame = 0; frame < 60; frame++)
+            {
+                rig.Yaw += 3f;
+                app.Step();
+                var eye = rig.Camera.Position;
+                Assert.True(Physics.OverlapSphere(eye, NearPlaneReach, LayerMask.Of(0), found) == 0, $"{what}: the eye at {eye} clips in frame {frame}");
+                Assert.True(Vector3.Dot(eye, facing) > face, $"{what}: the eye at {eye} is through the face in frame {frame}");
+            }
+        });
+
     private const float FollowHeight = 1.45f;
+
+    /// <summary>How far the corners of a near plane 0.15 away reach from the eye, in a 16:9 picture of 60° in height.</summary>
+    private const float NearPlaneReach = 0.232f;
 
     private static OrbitRig Rig() => new SceneObject("Rig").Add(new OrbitRig
     {
@@ -193,12 +227,18 @@ public sealed class OrbitRigTests
         AxisGain = new Vector2(1f, 0.01f),
     });
 
-    /// <summary>A rig on a figure of the usual size, on a layer of its own so that its capsule does not stop the camera.</summary>
-    private static (OrbitRig Rig, CharacterMotor Figure) RigOnFigure()
+    /// <summary>
+    /// A rig on a figure, of the usual size unless one is given, which scales the figure and the orbits as the player's
+    /// rig does. The figure is on a layer of its own so that its capsule does not stop the camera.
+    /// </summary>
+    private static (OrbitRig Rig, CharacterMotor Figure) RigOnFigure(float size = 1f)
     {
         var figure = new SceneObject("Figure") { Layer = 1 }.Add<CharacterMotor>();
+        figure.SetCapsule(figure.Radius * size, figure.Height * size, figure.CenterHeight * size);
         var rig = Rig();
-        (rig.Figure, rig.Follow.Position) = (figure, Vector3.Up * FollowHeight);
+        for (var i = 0; i < rig.Orbits.Length; i++)
+            rig.Orbits[i] = new Orbit(rig.Orbits[i].Height * size, rig.Orbits[i].Radius * size);
+        (rig.Figure, rig.Follow.Position) = (figure, Vector3.Up * (FollowHeight * size));
         return (rig, figure);
     }
 
