@@ -19,6 +19,15 @@ public sealed class OrbitRig : Component
     private const float DuckSharpness = 8f;
     private const float UnduckSharpness = 2f;
 
+    /// <summary>
+    /// How much higher on the orbits the camera goes to look over a low wall rather than be pressed in by it. A wall
+    /// that it can't see over from there is too tall for that, and presses it in.
+    /// </summary>
+    private const float MostPeer = 0.35f;
+
+    /// <summary>The peer over a wall starts and ends as a spring would, so that walking past walls never jolts the view.</summary>
+    private const float PeerSharpness = 5f;
+
     /// <summary>A surface is a ceiling when its normal has a larger downward part than this.</summary>
     private const float CeilingSlant = 0.7f;
 
@@ -55,6 +64,8 @@ public sealed class OrbitRig : Component
     private Vector3 _pivot;
     private float _freeShare = 1f;
     private float _duck;
+    private float _peer;
+    private float _peerSpeed;
     private float _lift;
     private Vector3 _lastTarget;
     private bool _hasHeading;
@@ -171,12 +182,16 @@ public sealed class OrbitRig : Component
         var duck = DuckNeeded(origin);
         _duck = Maths.Lerp(_duck, duck, Blend(duck > _duck ? DuckSharpness : UnduckSharpness));
 
-        var (offset, lag) = (WorldOffsetAt(MathF.Max(0f, Tilt - _duck)), _pivot - origin);
+        var tilt = MathF.Max(0f, Tilt - _duck);
+        var lag = _pivot - origin;
         lag = lag.ProjectOnPlane(Up) * (1f - Blend(FollowSharpness)) + lag.Project(Up) * (1f - Blend(RiseSharpness));
 
         // However fast the target falls, it stays in the picture; and the trailing pivot must not cut a corner either.
-        lag = lag.ClampLength(offset.Length() * _freeShare / 4f);
+        lag = lag.ClampLength(WorldOffsetAt(tilt).Length() * _freeShare / 4f);
         _pivot = origin + lag * FreeShare(origin, lag);
+
+        SpringPeer(PeerNeeded(tilt));
+        var offset = WorldOffsetAt(MathF.Min(1f, tilt + _peer));
 
         var free = FreeShare(_pivot, offset);
         _freeShare = MathF.Min(free, Maths.Lerp(_freeShare, free, Blend(EaseOutSharpness)));
@@ -289,6 +304,31 @@ public sealed class OrbitRig : Component
                 break;
         }
         return duck;
+    }
+
+    /// <summary>How much higher than a tilt the camera must go to see the pivot over what stands in the way, if a little higher does.</summary>
+    private float PeerNeeded(float tilt)
+    {
+        for (var peer = 0f; peer <= MostPeer && tilt + peer <= 1f; peer += DuckStep)
+        {
+            if (FreeShare(_pivot, WorldOffsetAt(tilt + peer)) == 1f)
+                return peer;
+        }
+        return 0f;
+    }
+
+    /// <summary>Moves the peer toward a wanted one as a critically damped spring, whose speed never jumps.</summary>
+    private void SpringPeer(float wanted)
+    {
+        if (_mustSnap)
+        {
+            (_peer, _peerSpeed) = (wanted, 0f);
+            return;
+        }
+
+        var (dt, away) = (Time.UnscaledDelta, _peer - wanted);
+        var (fade, push) = (MathF.Exp(-PeerSharpness * dt), (_peerSpeed + PeerSharpness * away) * dt);
+        (_peer, _peerSpeed) = (wanted + (away + push) * fade, (_peerSpeed - PeerSharpness * push) * fade);
     }
 
     private Vector3 WorldOffsetAt(float tilt) => _frame * Quaternion.Euler(0f, Yaw, 0f) * OffsetAt(tilt);

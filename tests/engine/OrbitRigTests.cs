@@ -214,6 +214,25 @@ public sealed class OrbitRigTests
             }
         });
 
+    /// <summary>A hedge as high as a maze's, 0.85 above the follow point, whose middle is some way behind the figure.</summary>
+    [Theory]
+    [InlineData(1.6f)]
+    [InlineData(2f)]
+    [InlineData(2.5f)]
+    public void OverALowWallTheCameraRisesRatherThanClosingIn(float wallBehind) => Fresh.Engine(app =>
+    {
+        var (rig, _) = RigOnFigure();
+        app.Step();
+
+        Box(new Vector3(0f, 1.15f, -wallBehind), new Vector3(20f, 2.3f, 0.8f));
+        app.RunFor(2f);
+        var eye = rig.Camera.Position;
+        Assert.InRange(Vector3.Distance(eye, rig.Follow.Position), 6f, 8f);
+        Assert.False(Physics.Raycast(eye, rig.Follow.Position - eye, Vector3.Distance(eye, rig.Follow.Position), LayerMask.Of(0), out _),
+            "the wall is not in the way");
+        Assert.InRange(Vector3.Angle(rig.Camera.Forward, rig.Follow.Position - eye), 0f, 1f);
+    });
+
     private const float FollowHeight = 1.45f;
 
     /// <summary>How far the corners of a near plane 0.15 away reach from the eye, in a 16:9 picture of 60° in height.</summary>
