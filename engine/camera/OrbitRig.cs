@@ -7,8 +7,11 @@ namespace Tumbletop.Engine;
 /// </summary>
 public sealed class OrbitRig : Component
 {
-    /// <summary>The room kept around the camera, which must hold the corners of its near plane.</summary>
-    private const float Clearance = 0.25f;
+    /// <summary>The least room kept around the camera. A wide picture's near plane reaches farther, and asks for more.</summary>
+    private const float LeastClearance = 0.25f;
+
+    /// <summary>The room kept beyond the corners of the near plane, so that rounding never cuts into a wall.</summary>
+    private const float NearPlaneMargin = 1.05f;
     private const float EaseOutSharpness = 4f;
     private const float UpSharpness = 6f;
     private const int TiltSamples = 64;
@@ -70,6 +73,8 @@ public sealed class OrbitRig : Component
     private Vector3 _lastTarget;
     private bool _hasHeading;
     private bool _mustSnap;
+    private float _clearance = LeastClearance;
+    private Camera? _lens;
 
     /// <summary>The transform that the rig moves.</summary>
     public required Transform Camera { get; set; }
@@ -178,7 +183,8 @@ public sealed class OrbitRig : Component
 
         // A small figure's follow point comes nearer a wall or a ceiling than the eye may, and a shove can put it in
         // one: the camera works from the clear spot nearest it.
-        var origin = Physics.PushOut(target, Clearance, Obstacles);
+        _clearance = MathF.Max(LeastClearance, NearPlaneReach() * NearPlaneMargin);
+        var origin = Physics.PushOut(target, _clearance, Obstacles);
         var duck = DuckNeeded(origin);
         _duck = Maths.Lerp(_duck, duck, Blend(duck > _duck ? DuckSharpness : UnduckSharpness));
 
@@ -204,7 +210,7 @@ public sealed class OrbitRig : Component
 
         // Pressed right onto the pivot, the camera still looks the way that it would from its orbit; lifted over the
         // figure, it looks down from where it is.
-        var least = MathF.Max(Clearance * (1f - Maths.InverseLerp(0f, LeastDistance(), raised)), _freeShare);
+        var least = MathF.Max(LeastClearance * (1f - Maths.InverseLerp(0f, LeastDistance(), raised)), _freeShare);
         var ahead = Heading * (raised * LookAheadShare);
         var aim = (LookAt.IsAlive() ? LookAt.Position - target : Vector3.Zero) + ahead - offset * least - raise;
         Camera.SetPose(_pivot + reach + raise, Quaternion.Look(aim, LookUp(aim)));
@@ -247,12 +253,12 @@ public sealed class OrbitRig : Component
     {
         var figure = Figure!;
         var (middle, half) = (figure.CenterHeight, MathF.Max(0f, figure.Height / 2f - figure.Radius));
-        return (figure.Radius + Clearance, point - figure.Transform.Position, middle + half, middle - half);
+        return (figure.Radius + _clearance, point - figure.Transform.Position, middle + half, middle - half);
     }
 
     /// <summary>How far the camera can rise from a place before a ceiling stops it.</summary>
     private float HeadRoom(Vector3 from, float lift) =>
-        lift > 0f && Physics.SphereCast(from, Clearance, Up, lift, Obstacles, out var hit) ? hit.Distance : lift;
+        lift > 0f && Physics.SphereCast(from, _clearance, Up, lift, Obstacles, out var hit) ? hit.Distance : lift;
 
     /// <summary>
     /// The up for a look: tipped toward the heading as the look nears straight down, so that the picture keeps its
@@ -299,7 +305,7 @@ public sealed class OrbitRig : Component
         for (; duck < Tilt; duck += DuckStep)
         {
             var way = WorldOffsetAt(Tilt - duck);
-            if (!Physics.SphereCast(target, Clearance, way, way.Length() * CrampedShare, Obstacles, out var hit)
+            if (!Physics.SphereCast(target, _clearance, way, way.Length() * CrampedShare, Obstacles, out var hit)
                 || Vector3.Dot(hit.Normal, Up) > -CeilingSlant)
                 break;
         }
@@ -331,6 +337,16 @@ public sealed class OrbitRig : Component
         (_peer, _peerSpeed) = (wanted + (away + push) * fade, (_peerSpeed - PeerSharpness * push) * fade);
     }
 
+    /// <summary>How far the corners of the near plane of the camera on the moved object reach from its eye.</summary>
+    private float NearPlaneReach()
+    {
+        if ((_lens ??= Camera.Find<Camera>()) is not { IsOrthographic: false } lens)
+            return 0f;
+
+        var (high, wide) = (lens.HalfHeight, lens.HalfHeight * lens.Aspect);
+        return lens.NearClip * MathF.Sqrt(1f + high * high + wide * wide);
+    }
+
     private Vector3 WorldOffsetAt(float tilt) => _frame * Quaternion.Euler(0f, Yaw, 0f) * OffsetAt(tilt);
 
     private float Blend(float sharpness) => _mustSnap ? 1f : Maths.Smoothing(sharpness, Time.UnscaledDelta);
@@ -357,5 +373,5 @@ public sealed class OrbitRig : Component
     }
 
     private float FreeShare(Vector3 from, Vector3 way) =>
-        Physics.SphereCast(from, Clearance, way, way.Length(), Obstacles, out var hit) ? hit.Distance / way.Length() : 1f;
+        Physics.SphereCast(from, _clearance, way, way.Length(), Obstacles, out var hit) ? hit.Distance / way.Length() : 1f;
 }

@@ -37,6 +37,32 @@ public sealed class OrbitRigTests
         Near.Equal(new Vector3(0f, 3f, -6f), rig.Camera.Position);
     });
 
+    /// <summary>A wide window's near plane reaches farther to the sides, and a tall angle of view farther up and down.</summary>
+    [Theory]
+    [InlineData(16f / 9f, 60f)]
+    [InlineData(21f / 9f, 60f)]
+    [InlineData(32f / 9f, 60f)]
+    [InlineData(16f / 9f, 90f)]
+    public void AWallNeverCutsIntoTheNearPlane(float aspect, float fieldOfView) => Fresh.Engine(app =>
+    {
+        var rig = Rig();
+        var lens = rig.Camera.SceneObject.Add(new Camera { Aspect = aspect, FieldOfView = fieldOfView });
+        Box(Vector3.Back * 2.5f, new Vector3(20f, 20f, 1f));
+        Slab(Vector3.Up * 1.9f, 30f, 30f);
+        app.Step();
+
+        var (high, wide) = (lens.HalfHeight, lens.HalfHeight * aspect);
+        var reach = lens.NearClip * MathF.Sqrt(1f + high * high + wide * wide);
+        var found = new Collider[1];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            rig.AxisInput = new Vector2(6f, 0f);
+            app.Step();
+            Assert.True(Physics.OverlapSphere(rig.Camera.Position, reach, LayerMask.Of(0), found) == 0,
+                $"the near plane at {rig.Camera.Position} reaches into the wall in frame {frame}");
+        }
+    });
+
     [Fact]
     public void UnderALowCeilingTheCameraDucksRatherThanClosingIn() => Fresh.Engine(app =>
     {
