@@ -55,12 +55,20 @@ public sealed class OrbitRig : Component
     /// <summary>The cosine of the angle from straight down within which a look takes its up from the heading.</summary>
     private const float SteepLook = 0.9f;
 
+    /// <summary>Another figure fades as it comes this near the eye, in front of it: near enough to fill the picture.</summary>
+    private const float CrowdReach = 1.5f;
+
+    /// <summary>As many figures as can crowd round a lens at once.</summary>
+    private const int CrowdAtMost = 8;
+
     /// <summary>A follow point that jumps farther than this in one frame has been teleported: the camera cuts after it.</summary>
     private const float TeleportJump = 12f;
 
     private static readonly List<OrbitRig> s_enabled = [];
 
     private readonly List<MeshRenderer> _faded = [];
+    private readonly Collider[] _nearLens = new Collider[CrowdAtMost];
+    private readonly List<CharacterMotor> _fadedCrowd = [];
 
     /// <summary>The frame that the orbits lie in. It tips over with the up direction but never turns about it.</summary>
     private Quaternion _frame = Quaternion.Identity;
@@ -113,6 +121,12 @@ public sealed class OrbitRig : Component
 
     /// <summary>The layers that the camera stays in front of.</summary>
     public LayerMask Obstacles { get; set; } = LayerMask.Of(0);
+
+    /// <summary>
+    /// The layers of the other figures. The camera does not stop for them, since they come and go, but one that stands
+    /// right in front of the lens fades out of the way.
+    /// </summary>
+    public LayerMask Crowd { get; set; } = LayerMask.None;
 
     /// <summary>This frame's look input, used up by the frame: +x looks right and +y looks up.</summary>
     public Vector2 AxisInput { get; set; }
@@ -168,6 +182,7 @@ public sealed class OrbitRig : Component
     {
         s_enabled.Remove(this);
         ShowFigure(1f);
+        FadeCrowd(count: 0);
     }
 
     private void MoveCamera()
@@ -215,6 +230,8 @@ public sealed class OrbitRig : Component
         var aim = (LookAt.IsAlive() ? LookAt.Position - target : Vector3.Zero) + ahead - offset * least - raise;
         Camera.SetPose(_pivot + reach + raise, Quaternion.Look(aim, LookUp(aim)));
         ShowFigure(OpacityAt(Camera.Position));
+        var lens = CrowdReach / 2f;
+        FadeCrowd(Crowd == LayerMask.None ? 0 : Physics.OverlapSphere(Camera.Position + Camera.Forward * lens, lens, Crowd, _nearLens));
         _mustSnap = false;
     }
 
@@ -291,9 +308,42 @@ public sealed class OrbitRig : Component
         if (!Figure.IsAlive())
             return;
 
+        Fade(Figure, opacity);
+    }
+
+    /// <summary>Fades the figures of the crowd that the first so many colliders near the lens belong to, and shows the rest again.</summary>
+    private void FadeCrowd(int count)
+    {
+        for (var i = _fadedCrowd.Count - 1; i >= 0; i--)
+        {
+            var figure = _fadedCrowd[i];
+            if (figure.IsAlive() && _nearLens.AsSpan(0, count).Contains(figure.Capsule))
+                continue;
+            if (figure.IsAlive())
+                Fade(figure, 1f);
+            _fadedCrowd.RemoveAt(i);
+        }
+
+        var eye = Camera.Position;
+        foreach (var collider in _nearLens.AsSpan(0, count))
+        {
+            if (collider.Motor is not { } figure || figure == Figure)
+                continue;
+
+            var (middle, half) = (figure.Transform.Position + figure.Up * figure.CenterHeight, MathF.Max(0f, figure.Height / 2f - figure.Radius));
+            var along = Math.Clamp(Vector3.Dot(eye - middle, figure.Up), -half, half);
+            var gap = Vector3.Distance(eye, middle + figure.Up * along) - figure.Radius;
+            Fade(figure, Maths.InverseLerp(HiddenWithin, CrowdReach, gap));
+            if (!_fadedCrowd.Contains(figure))
+                _fadedCrowd.Add(figure);
+        }
+    }
+
+    private void Fade(CharacterMotor figure, float opacity)
+    {
         // Gathered afresh each time, because skins and held items come and go; it happens only while the eye is close.
         _faded.Clear();
-        Figure.SceneObject.CollectInChildren(_faded, includeInactive: true);
+        figure.SceneObject.CollectInChildren(_faded, includeInactive: true);
         foreach (var renderer in _faded)
             renderer.Opacity = opacity;
     }

@@ -198,6 +198,33 @@ public sealed class OrbitRigTests
     });
 
     [Fact]
+    public void AFigureRightInFrontOfTheLensFadesAndTheCameraDoesNotStopForIt() => Fresh.Engine(app =>
+    {
+        var (rig, figure) = RigOnFigure();
+        rig.Crowd = LayerMask.Of(1);
+        var own = figure.SceneObject.Child("Skin").Add(new MeshRenderer(Shapes.Cube));
+        var (near, far) = (Bystander(new Vector3(0f, 2.5f, -5.5f)), Bystander(new Vector3(0f, 0f, -2f)));
+        app.Step();
+
+        var wanted = rig.Follow.Position + new Vector3(0f, 3f, -6f);
+        Near.Equal(wanted, rig.Camera.Position);
+        Assert.InRange(near.Opacity, 0f, 0.5f);
+        Assert.Equal(1f, far.Opacity);
+        Assert.Equal(1f, own.Opacity);
+
+        near.Transform.Parent!.Position += Vector3.Right * 3f;
+        app.Step();
+        Near.Equal(wanted, rig.Camera.Position);
+        Assert.Equal(1f, near.Opacity);
+
+        static MeshRenderer Bystander(Vector3 feet)
+        {
+            var bystander = new SceneObject("Bystander") { Layer = 1, Transform = { Position = feet } }.Add<CharacterMotor>();
+            return bystander.SceneObject.Child("Skin").Add(new MeshRenderer(Shapes.Cube));
+        }
+    });
+
+    [Fact]
     public void ATeleportCutsTheCameraToItsOrbit() => Fresh.Engine(app =>
     {
         var (rig, figure) = RigOnFigure();
