@@ -311,32 +311,40 @@ public sealed class OrbitRig : Component
         Fade(Figure, opacity);
     }
 
-    /// <summary>Fades the figures of the crowd that the first so many colliders near the lens belong to, and shows the rest again.</summary>
+    /// <summary>
+    /// Fades the other figures whose capsules are among the first so many colliders found near the lens, each as near
+    /// as it is, and shows those that have left again.
+    /// </summary>
     private void FadeCrowd(int count)
     {
+        var near = _nearLens.AsSpan(0, count);
         for (var i = _fadedCrowd.Count - 1; i >= 0; i--)
         {
             var figure = _fadedCrowd[i];
-            if (figure.IsAlive() && _nearLens.AsSpan(0, count).Contains(figure.Capsule))
+            if (figure.IsAlive() && near.Contains(figure.Capsule))
                 continue;
             if (figure.IsAlive())
                 Fade(figure, 1f);
             _fadedCrowd.RemoveAt(i);
         }
 
-        var eye = Camera.Position;
-        foreach (var collider in _nearLens.AsSpan(0, count))
+        foreach (var collider in near)
         {
             if (collider.Motor is not { } figure || figure == Figure)
                 continue;
 
-            var (middle, half) = (figure.Transform.Position + figure.Up * figure.CenterHeight, MathF.Max(0f, figure.Height / 2f - figure.Radius));
-            var along = Math.Clamp(Vector3.Dot(eye - middle, figure.Up), -half, half);
-            var gap = Vector3.Distance(eye, middle + figure.Up * along) - figure.Radius;
-            Fade(figure, Maths.InverseLerp(HiddenWithin, CrowdReach, gap));
+            Fade(figure, Maths.InverseLerp(HiddenWithin, CrowdReach, GapTo(figure, Camera.Position)));
             if (!_fadedCrowd.Contains(figure))
                 _fadedCrowd.Add(figure);
         }
+    }
+
+    /// <summary>How far a point is from a figure's capsule, standing as the figure stands.</summary>
+    private static float GapTo(CharacterMotor figure, Vector3 point)
+    {
+        var (middle, half) = (figure.Transform.Position + figure.Up * figure.CenterHeight, MathF.Max(0f, figure.Height / 2f - figure.Radius));
+        var along = Math.Clamp(Vector3.Dot(point - middle, figure.Up), -half, half);
+        return Vector3.Distance(point, middle + figure.Up * along) - figure.Radius;
     }
 
     private void Fade(CharacterMotor figure, float opacity)
