@@ -41,6 +41,7 @@ public static class PlayerRig
             Follow = follow,
             UpSource = target,
             Obstacles = Layers.Ground,
+            Crowd = LayerMask.Of(Layers.Character),
             Orbits = [new Orbit(7.5f, 2.5f), new Orbit(2.6f, 6.2f), new Orbit(-0.9f, 3.6f)],
         });
         return root.Add(new CameraManager

@@ -7,8 +7,11 @@ namespace Tumbletop.Engine;
 /// </summary>
 public sealed class OrbitRig : Component
 {
-    /// <summary>The room kept around the camera, which must hold the corners of its near plane.</summary>
-    private const float Clearance = 0.25f;
+    /// <summary>The least room kept around the camera. A wide picture's near plane reaches farther, and asks for more.</summary>
+    private const float LeastClearance = 0.25f;
+
+    /// <summary>The room kept beyond the corners of the near plane, so that rounding never cuts into a wall.</summary>
+    private const float NearPlaneMargin = 1.05f;
     private const float EaseOutSharpness = 4f;
     private const float UpSharpness = 6f;
     private const int TiltSamples = 64;
@@ -18,6 +21,15 @@ public sealed class OrbitRig : Component
     private const float DuckStep = 0.05f;
     private const float DuckSharpness = 8f;
     private const float UnduckSharpness = 2f;
+
+    /// <summary>
+    /// How much higher on the orbits the camera goes to look over a low wall rather than be pressed in by it. A wall
+    /// that it can't see over from there is too tall for that, and presses it in.
+    /// </summary>
+    private const float MostPeer = 0.35f;
+
+    /// <summary>The peer over a wall starts and ends as a spring would, so that walking past walls never jolts the view.</summary>
+    private const float PeerSharpness = 5f;
 
     /// <summary>A surface is a ceiling when its normal has a larger downward part than this.</summary>
     private const float CeilingSlant = 0.7f;
@@ -43,22 +55,34 @@ public sealed class OrbitRig : Component
     /// <summary>The cosine of the angle from straight down within which a look takes its up from the heading.</summary>
     private const float SteepLook = 0.9f;
 
+    /// <summary>Another figure fades as it comes this near the eye, in front of it: near enough to fill the picture.</summary>
+    private const float CrowdReach = 1.5f;
+
+    /// <summary>As many figures as can crowd round a lens at once.</summary>
+    private const int CrowdAtMost = 8;
+
     /// <summary>A follow point that jumps farther than this in one frame has been teleported: the camera cuts after it.</summary>
     private const float TeleportJump = 12f;
 
     private static readonly List<OrbitRig> s_enabled = [];
 
     private readonly List<MeshRenderer> _faded = [];
+    private readonly Collider[] _nearLens = new Collider[CrowdAtMost];
+    private readonly List<CharacterMotor> _fadedCrowd = [];
 
     /// <summary>The frame that the orbits lie in. It tips over with the up direction but never turns about it.</summary>
     private Quaternion _frame = Quaternion.Identity;
     private Vector3 _pivot;
     private float _freeShare = 1f;
     private float _duck;
+    private float _peer;
+    private float _peerSpeed;
     private float _lift;
     private Vector3 _lastTarget;
     private bool _hasHeading;
     private bool _mustSnap;
+    private float _clearance = LeastClearance;
+    private Camera? _lens;
 
     /// <summary>The transform that the rig moves.</summary>
     public required Transform Camera { get; set; }
@@ -97,6 +121,12 @@ public sealed class OrbitRig : Component
 
     /// <summary>The layers that the camera stays in front of.</summary>
     public LayerMask Obstacles { get; set; } = LayerMask.Of(0);
+
+    /// <summary>
+    /// The layers of the other figures. The camera does not stop for them, since they come and go, but one that stands
+    /// right in front of the lens fades out of the way.
+    /// </summary>
+    public LayerMask Crowd { get; set; } = LayerMask.None;
 
     /// <summary>This frame's look input, used up by the frame: +x looks right and +y looks up.</summary>
     public Vector2 AxisInput { get; set; }
@@ -152,6 +182,7 @@ public sealed class OrbitRig : Component
     {
         s_enabled.Remove(this);
         ShowFigure(1f);
+        FadeCrowd(count: 0);
     }
 
     private void MoveCamera()
@@ -165,15 +196,23 @@ public sealed class OrbitRig : Component
             Face(Follow.Forward);
         (Yaw, Tilt, AxisInput) = (Yaw + AxisInput.X * AxisGain.X, Tilt - AxisInput.Y * AxisGain.Y, Vector2.Zero);
 
-        var duck = DuckNeeded(target);
+        // A small figure's follow point comes nearer a wall or a ceiling than the eye may, and a shove can put it in
+        // one: the camera works from the clear spot nearest it.
+        _clearance = MathF.Max(LeastClearance, NearPlaneReach() * NearPlaneMargin);
+        var origin = Physics.PushOut(target, _clearance, Obstacles);
+        var duck = DuckNeeded(origin);
         _duck = Maths.Lerp(_duck, duck, Blend(duck > _duck ? DuckSharpness : UnduckSharpness));
 
-        var (offset, lag) = (WorldOffsetAt(MathF.Max(0f, Tilt - _duck)), _pivot - target);
+        var tilt = MathF.Max(0f, Tilt - _duck);
+        var lag = _pivot - origin;
         lag = lag.ProjectOnPlane(Up) * (1f - Blend(FollowSharpness)) + lag.Project(Up) * (1f - Blend(RiseSharpness));
 
         // However fast the target falls, it stays in the picture; and the trailing pivot must not cut a corner either.
-        lag = lag.ClampLength(offset.Length() * _freeShare / 4f);
-        _pivot = target + lag * FreeShare(target, lag);
+        lag = lag.ClampLength(WorldOffsetAt(tilt).Length() * _freeShare / 4f);
+        _pivot = origin + lag * FreeShare(origin, lag);
+
+        SpringPeer(PeerNeeded(tilt));
+        var offset = WorldOffsetAt(MathF.Min(1f, tilt + _peer));
 
         var free = FreeShare(_pivot, offset);
         _freeShare = MathF.Min(free, Maths.Lerp(_freeShare, free, Blend(EaseOutSharpness)));
@@ -186,11 +225,13 @@ public sealed class OrbitRig : Component
 
         // Pressed right onto the pivot, the camera still looks the way that it would from its orbit; lifted over the
         // figure, it looks down from where it is.
-        var least = MathF.Max(Clearance * (1f - Maths.InverseLerp(0f, LeastDistance(), raised)), _freeShare);
+        var least = MathF.Max(LeastClearance * (1f - Maths.InverseLerp(0f, LeastDistance(), raised)), _freeShare);
         var ahead = Heading * (raised * LookAheadShare);
         var aim = (LookAt.IsAlive() ? LookAt.Position - target : Vector3.Zero) + ahead - offset * least - raise;
         Camera.SetPose(_pivot + reach + raise, Quaternion.Look(aim, LookUp(aim)));
         ShowFigure(OpacityAt(Camera.Position));
+        var lens = CrowdReach / 2f;
+        FadeCrowd(Crowd == LayerMask.None ? 0 : Physics.OverlapSphere(Camera.Position + Camera.Forward * lens, lens, Crowd, _nearLens));
         _mustSnap = false;
     }
 
@@ -229,12 +270,12 @@ public sealed class OrbitRig : Component
     {
         var figure = Figure!;
         var (middle, half) = (figure.CenterHeight, MathF.Max(0f, figure.Height / 2f - figure.Radius));
-        return (figure.Radius + Clearance, point - figure.Transform.Position, middle + half, middle - half);
+        return (figure.Radius + _clearance, point - figure.Transform.Position, middle + half, middle - half);
     }
 
     /// <summary>How far the camera can rise from a place before a ceiling stops it.</summary>
     private float HeadRoom(Vector3 from, float lift) =>
-        lift > 0f && Physics.SphereCast(from, Clearance, Up, lift, Obstacles, out var hit) ? hit.Distance : lift;
+        lift > 0f && Physics.SphereCast(from, _clearance, Up, lift, Obstacles, out var hit) ? hit.Distance : lift;
 
     /// <summary>
     /// The up for a look: tipped toward the heading as the look nears straight down, so that the picture keeps its
@@ -267,9 +308,50 @@ public sealed class OrbitRig : Component
         if (!Figure.IsAlive())
             return;
 
+        Fade(Figure, opacity);
+    }
+
+    /// <summary>
+    /// Fades the other figures whose capsules are among the first so many colliders found near the lens, each as near
+    /// as it is, and shows those that have left again.
+    /// </summary>
+    private void FadeCrowd(int count)
+    {
+        var near = _nearLens.AsSpan(0, count);
+        for (var i = _fadedCrowd.Count - 1; i >= 0; i--)
+        {
+            var figure = _fadedCrowd[i];
+            if (figure.IsAlive() && near.Contains(figure.Capsule))
+                continue;
+            if (figure.IsAlive())
+                Fade(figure, 1f);
+            _fadedCrowd.RemoveAt(i);
+        }
+
+        foreach (var collider in near)
+        {
+            if (collider.Motor is not { } figure || figure == Figure)
+                continue;
+
+            Fade(figure, Maths.InverseLerp(HiddenWithin, CrowdReach, GapTo(figure, Camera.Position)));
+            if (!_fadedCrowd.Contains(figure))
+                _fadedCrowd.Add(figure);
+        }
+    }
+
+    /// <summary>How far a point is from a figure's capsule, standing as the figure stands.</summary>
+    private static float GapTo(CharacterMotor figure, Vector3 point)
+    {
+        var (middle, half) = (figure.Transform.Position + figure.Up * figure.CenterHeight, MathF.Max(0f, figure.Height / 2f - figure.Radius));
+        var along = Math.Clamp(Vector3.Dot(point - middle, figure.Up), -half, half);
+        return Vector3.Distance(point, middle + figure.Up * along) - figure.Radius;
+    }
+
+    private void Fade(CharacterMotor figure, float opacity)
+    {
         // Gathered afresh each time, because skins and held items come and go; it happens only while the eye is close.
         _faded.Clear();
-        Figure.SceneObject.CollectInChildren(_faded, includeInactive: true);
+        figure.SceneObject.CollectInChildren(_faded, includeInactive: true);
         foreach (var renderer in _faded)
             renderer.Opacity = opacity;
     }
@@ -281,11 +363,46 @@ public sealed class OrbitRig : Component
         for (; duck < Tilt; duck += DuckStep)
         {
             var way = WorldOffsetAt(Tilt - duck);
-            if (!Physics.SphereCast(target, Clearance, way, way.Length() * CrampedShare, Obstacles, out var hit)
+            if (!Physics.SphereCast(target, _clearance, way, way.Length() * CrampedShare, Obstacles, out var hit)
                 || Vector3.Dot(hit.Normal, Up) > -CeilingSlant)
                 break;
         }
         return duck;
+    }
+
+    /// <summary>How much higher than a tilt the camera must go to see the pivot over what stands in the way, if a little higher does.</summary>
+    private float PeerNeeded(float tilt)
+    {
+        for (var peer = 0f; peer <= MostPeer && tilt + peer <= 1f; peer += DuckStep)
+        {
+            if (FreeShare(_pivot, WorldOffsetAt(tilt + peer)) == 1f)
+                return peer;
+        }
+        return 0f;
+    }
+
+    /// <summary>Moves the peer toward a wanted one as a critically damped spring, whose speed never jumps.</summary>
+    private void SpringPeer(float wanted)
+    {
+        if (_mustSnap)
+        {
+            (_peer, _peerSpeed) = (wanted, 0f);
+            return;
+        }
+
+        var (dt, away) = (Time.UnscaledDelta, _peer - wanted);
+        var (fade, push) = (MathF.Exp(-PeerSharpness * dt), (_peerSpeed + PeerSharpness * away) * dt);
+        (_peer, _peerSpeed) = (wanted + (away + push) * fade, (_peerSpeed - PeerSharpness * push) * fade);
+    }
+
+    /// <summary>How far the corners of the near plane of the camera on the moved object reach from its eye.</summary>
+    private float NearPlaneReach()
+    {
+        if ((_lens ??= Camera.Find<Camera>()) is not { IsOrthographic: false } lens)
+            return 0f;
+
+        var (high, wide) = (lens.HalfHeight, lens.HalfHeight * lens.Aspect);
+        return lens.NearClip * MathF.Sqrt(1f + high * high + wide * wide);
     }
 
     private Vector3 WorldOffsetAt(float tilt) => _frame * Quaternion.Euler(0f, Yaw, 0f) * OffsetAt(tilt);
@@ -314,5 +431,5 @@ public sealed class OrbitRig : Component
     }
 
     private float FreeShare(Vector3 from, Vector3 way) =>
-        Physics.SphereCast(from, Clearance, way, way.Length(), Obstacles, out var hit) ? hit.Distance / way.Length() : 1f;
+        Physics.SphereCast(from, _clearance, way, way.Length(), Obstacles, out var hit) ? hit.Distance / way.Length() : 1f;
 }

@@ -9,6 +9,9 @@ public static class Physics
     private const float RayRadius = 0.002f;
     private const float MaxRayLength = 10_000f;
 
+    /// <summary>Each pass takes a ball out of the collider it is deepest in, so this many see it out of a corner.</summary>
+    private const int PushOutPasses = 4;
+
     private static readonly int[] s_ignoredLayers = new int[32];
     private static readonly List<ColliderPart> s_near = [];
 
@@ -69,6 +72,31 @@ public static class Physics
                 found[count++] = part.Collider;
         }
         return count;
+    }
+
+    /// <summary>
+    /// Moves a ball the shortest way out of the colliders that it reaches into, as far as a few passes can, and gives
+    /// where it ends up. A collider that the ball's centre lies deep inside may hold it.
+    /// </summary>
+    public static Vector3 PushOut(Vector3 center, float radius, LayerMask mask, bool includeTriggers = false)
+    {
+        for (var pass = 0; pass < PushOutPasses; pass++)
+        {
+            var (ball, push) = (Convex.Sphere(center, radius), Vector3.Zero);
+            ColliderTree.Search(ball.Bounds, s_near);
+            foreach (var part in s_near)
+            {
+                if (!Matches(part.Collider, mask, includeTriggers))
+                    continue;
+                var separation = Separation.Deep(ball, part.Shape);
+                if (!separation.IsBuried && -separation.Gap > push.Length())
+                    push = separation.Normal * -separation.Gap;
+            }
+            if (push == Vector3.Zero)
+                break;
+            center += push;
+        }
+        return center;
     }
 
     internal static bool LayersCollide(Component a, Component b) => LayersCollide(a.SceneObject.Layer, b.SceneObject.Layer);

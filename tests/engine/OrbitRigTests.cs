@@ -37,6 +37,32 @@ public sealed class OrbitRigTests
         Near.Equal(new Vector3(0f, 3f, -6f), rig.Camera.Position);
     });
 
+    /// <summary>A wide window's near plane reaches farther to the sides, and a tall angle of view farther up and down.</summary>
+    [Theory]
+    [InlineData(16f / 9f, 60f)]
+    [InlineData(21f / 9f, 60f)]
+    [InlineData(32f / 9f, 60f)]
+    [InlineData(16f / 9f, 90f)]
+    public void AWallNeverCutsIntoTheNearPlane(float aspect, float fieldOfView) => Fresh.Engine(app =>
+    {
+        var rig = Rig();
+        var lens = rig.Camera.SceneObject.Add(new Camera { Aspect = aspect, FieldOfView = fieldOfView });
+        Box(Vector3.Back * 2.5f, new Vector3(20f, 20f, 1f));
+        Slab(Vector3.Up * 1.9f, 30f, 30f);
+        app.Step();
+
+        var (high, wide) = (lens.HalfHeight, lens.HalfHeight * aspect);
+        var reach = lens.NearClip * MathF.Sqrt(1f + high * high + wide * wide);
+        var found = new Collider[1];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            rig.AxisInput = new Vector2(6f, 0f);
+            app.Step();
+            Assert.True(Physics.OverlapSphere(rig.Camera.Position, reach, LayerMask.Of(0), found) == 0,
+                $"the near plane at {rig.Camera.Position} reaches into the wall in frame {frame}");
+        }
+    });
+
     [Fact]
     public void UnderALowCeilingTheCameraDucksRatherThanClosingIn() => Fresh.Engine(app =>
     {
@@ -172,6 +198,33 @@ public sealed class OrbitRigTests
     });
 
     [Fact]
+    public void AFigureRightInFrontOfTheLensFadesAndTheCameraDoesNotStopForIt() => Fresh.Engine(app =>
+    {
+        var (rig, figure) = RigOnFigure();
+        rig.Crowd = LayerMask.Of(1);
+        var own = figure.SceneObject.Child("Skin").Add(new MeshRenderer(Shapes.Cube));
+        var (near, far) = (Bystander(new Vector3(0f, 2.5f, -5.5f)), Bystander(new Vector3(0f, 0f, -2f)));
+        app.Step();
+
+        var wanted = rig.Follow.Position + new Vector3(0f, 3f, -6f);
+        Near.Equal(wanted, rig.Camera.Position);
+        Assert.InRange(near.Opacity, 0f, 0.5f);
+        Assert.Equal(1f, far.Opacity);
+        Assert.Equal(1f, own.Opacity);
+
+        near.Transform.Parent!.Position += Vector3.Right * 3f;
+        app.Step();
+        Near.Equal(wanted, rig.Camera.Position);
+        Assert.Equal(1f, near.Opacity);
+
+        static MeshRenderer Bystander(Vector3 feet)
+        {
+            var bystander = new SceneObject("Bystander") { Layer = 1, Transform = { Position = feet } }.Add<CharacterMotor>();
+            return bystander.SceneObject.Child("Skin").Add(new MeshRenderer(Shapes.Cube));
+        }
+    });
+
+    [Fact]
     public void ATeleportCutsTheCameraToItsOrbit() => Fresh.Engine(app =>
     {
         var (rig, figure) = RigOnFigure();
@@ -183,7 +236,60 @@ public sealed class OrbitRigTests
         Near.Equal(rig.Follow.Position + new Vector3(0f, 3f, -6f), rig.Camera.Position);
     });
 
+    /// <summary>
+    /// A figure at the smallest size, 0.4, follows a point that a ceiling at its head or a wall at its shoulder comes
+    /// nearer than the eye's clearance, and that a pusher can shove into. The eye still keeps that clearance, which
+    /// holds the corners of its near plane, and stays on the figure's side of the face.
+    /// </summary>
+    [Theory]
+    [InlineData("a ceiling at the head", 0f, 1.2f, 0f, 20f, 1f, 20f, 0f, -1f, 0f)]
+    [InlineData("a wall at the shoulder", -0.66f, 2f, 0f, 1f, 4f, 20f, 1f, 0f, 0f)]
+    [InlineData("a wall at the back", 0f, 2f, -0.66f, 20f, 4f, 1f, 0f, 0f, 1f)]
+    [InlineData("a pusher past the follow point", -0.45f, 2f, 0f, 1f, 4f, 20f, 1f, 0f, 0f)]
+    public void AnObstacleAtTheFollowPointLeavesTheEyeItsClearance(
+        string what, float x, float y, float z, float width, float height, float depth, float nx, float ny, float nz) =>
+        Fresh.Engine(app =>
+        {
+            var (rig, _) = RigOnFigure(size: 0.4f);
+            app.Step();
+
+            var (center, size, facing) = (new Vector3(x, y, z), new Vector3(width, height, depth), new Vector3(nx, ny, nz));
+            Box(center, size);
+            var face = Vector3.Dot(center, facing) + Vector3.Dot(size, Vector3.Abs(facing)) / 2f;
+            var found = new Collider[1];
+            for (var frame = 0; frame < 60; frame++)
+            {
+                rig.Yaw += 3f;
+                app.Step();
+                var eye = rig.Camera.Position;
+                Assert.True(Physics.OverlapSphere(eye, NearPlaneReach, LayerMask.Of(0), found) == 0, $"{what}: the eye at {eye} clips in frame {frame}");
+                Assert.True(Vector3.Dot(eye, facing) > face, $"{what}: the eye at {eye} is through the face in frame {frame}");
+            }
+        });
+
+    /// <summary>A hedge as high as a maze's, 0.85 above the follow point, whose middle is some way behind the figure.</summary>
+    [Theory]
+    [InlineData(1.6f)]
+    [InlineData(2f)]
+    [InlineData(2.5f)]
+    public void OverALowWallTheCameraRisesRatherThanClosingIn(float wallBehind) => Fresh.Engine(app =>
+    {
+        var (rig, _) = RigOnFigure();
+        app.Step();
+
+        Box(new Vector3(0f, 1.15f, -wallBehind), new Vector3(20f, 2.3f, 0.8f));
+        app.RunFor(2f);
+        var eye = rig.Camera.Position;
+        Assert.InRange(Vector3.Distance(eye, rig.Follow.Position), 6f, 8f);
+        Assert.False(Physics.Raycast(eye, rig.Follow.Position - eye, Vector3.Distance(eye, rig.Follow.Position), LayerMask.Of(0), out _),
+            "the wall is not in the way");
+        Assert.InRange(Vector3.Angle(rig.Camera.Forward, rig.Follow.Position - eye), 0f, 1f);
+    });
+
     private const float FollowHeight = 1.45f;
+
+    /// <summary>How far the corners of a near plane 0.15 away reach from the eye, in a 16:9 picture of 60° in height.</summary>
+    private const float NearPlaneReach = 0.232f;
 
     private static OrbitRig Rig() => new SceneObject("Rig").Add(new OrbitRig
     {
@@ -193,12 +299,18 @@ public sealed class OrbitRigTests
         AxisGain = new Vector2(1f, 0.01f),
     });
 
-    /// <summary>A rig on a figure of the usual size, on a layer of its own so that its capsule does not stop the camera.</summary>
-    private static (OrbitRig Rig, CharacterMotor Figure) RigOnFigure()
+    /// <summary>
+    /// A rig on a figure, of the usual size unless one is given, which scales the figure and the orbits as the player's
+    /// rig does. The figure is on a layer of its own so that its capsule does not stop the camera.
+    /// </summary>
+    private static (OrbitRig Rig, CharacterMotor Figure) RigOnFigure(float size = 1f)
     {
         var figure = new SceneObject("Figure") { Layer = 1 }.Add<CharacterMotor>();
+        figure.SetCapsule(figure.Radius * size, figure.Height * size, figure.CenterHeight * size);
         var rig = Rig();
-        (rig.Figure, rig.Follow.Position) = (figure, Vector3.Up * FollowHeight);
+        for (var i = 0; i < rig.Orbits.Length; i++)
+            rig.Orbits[i] = new Orbit(rig.Orbits[i].Height * size, rig.Orbits[i].Radius * size);
+        (rig.Figure, rig.Follow.Position) = (figure, Vector3.Up * (FollowHeight * size));
         return (rig, figure);
     }
 

@@ -66,6 +66,26 @@ public sealed class QueryTests
                 : null;
     });
 
+    /// <summary>A floor below y = 0 and a wall on it left of x = 0 make a corner at the origin; a trigger stands clear.</summary>
+    [Theory]
+    [InlineData("clear", 0.5f, 0.5f, 0.5f, 0.5f)]
+    [InlineData("in the floor", 0.5f, 0.1f, 0.5f, 0.25f)]
+    [InlineData("in the corner", 0.1f, 0.05f, 0.25f, 0.25f)]
+    [InlineData("centre in the wall", -0.1f, 0.5f, 0.25f, 0.5f)]
+    public void APushOutTakesABallTheShortestWayOutOfWhatItReachesInto(string where, float x, float y, float outX, float outY) =>
+        Fresh.Engine(_ =>
+        {
+            Box(new Vector3(0f, -0.5f, 0f), new Vector3(2f, 1f, 1f));
+            Box(new Vector3(-0.5f, 0.5f, 0f), Vector3.One);
+            var trigger = Box(new Vector3(0.5f, 0.5f, 0f), Vector3.One * 0.1f);
+            trigger.IsTrigger = true;
+
+            var pushed = Physics.PushOut(new Vector3(x, y, 0f), 0.25f, LayerMask.All);
+            Assert.True(Vector3.Distance(new Vector3(outX, outY, 0f), pushed) < 0.001f, $"{where}: pushed to {pushed}");
+            Assert.Equal(pushed, Physics.PushOut(pushed, 0.25f, LayerMask.All));
+            Assert.Equal(new Vector3(x, y, 0f), Physics.PushOut(new Vector3(x, y, 0f), 0.25f, LayerMask.None));
+        });
+
     [Fact]
     public void ABusyFrameAllocatesNothing() => Fresh.Engine(app =>
     {
