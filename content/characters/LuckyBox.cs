@@ -27,7 +27,7 @@ internal static class LuckyBox
         var caption = box.WorldCanvas(new Vector3(0f, 0f, Front), facesCamera: false, "Caption");
         caption.Label("?", 64f).Sized(80);
         var prompt = caption.Label($"{Icons.Tap} Click me!", 26f).Sized(190, 40).At(135, 0);
-        prompt.KeyCap("E").At(Anchor.Right, 24, 0).Transform.LocalScale = new Vector3(KeyCapScale);
+        prompt.KeyCap("E").At(Anchor.Right, 34, 0).Transform.LocalScale = new Vector3(KeyCapScale);
 
         var won = box.Child("Won");
         return spin.Add(new PlayerSpin
