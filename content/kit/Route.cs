@@ -10,8 +10,21 @@ public sealed class Route(Transform root)
     /// <summary>A take-off spot nearer than this to the landing spot needs no waypoint of its own.</summary>
     private const float ShortestLeg = 1f;
 
-    /// <summary>How far from its stop a moving platform may be when a bot sets off for it or from it.</summary>
-    private const float BoardingSlack = 0.4f;
+    /// <summary>How near its goal a bot stops, along each axis.</summary>
+    private const float ArrivalTolerance = 0.2f;
+
+    /// <summary>
+    /// How far from its stop a moving platform may be when a bot sets off for it or from it. A bot waits anywhere in its
+    /// box, and may stop a little short of its goal there, so that far again is allowed for; or a bot at the back of the
+    /// box would see every ride come and go, and board only when its wait runs out.
+    /// </summary>
+    private const float BoardingSlack = 0.1f + WaypointSize / 2f + ArrivalTolerance;
+
+    /// <summary>
+    /// How near a pacer comes to a bot that waits for it before the bot sets off: near enough wherever the bot waits in
+    /// its box, and not so far ahead of time that it misses the moment.
+    /// </summary>
+    private const float PacingSlack = 1f;
 
     private readonly List<AIWaypoint> _waypoints = [];
 
@@ -37,6 +50,16 @@ public sealed class Route(Transform root)
         Join(seat, firstStop.Center, secondStop, isMoving: true);
     }
 
+    /// <summary>
+    /// Leads over a stretch with a marker that crosses it at the safe moment: a bot waits where it stands for the marker
+    /// to come by, and keeps with it to the far end.
+    /// </summary>
+    public void Pace(Transform marker, Vector3 farEnd)
+    {
+        var mark = Lay(marker, Vector3.Zero);
+        Join(mark, Ends[0].Position, new Footprint(farEnd, 0f, 0f, 0f), isMoving: true, PacingSlack);
+    }
+
     /// <summary>Leads straight on to a point of the piece that the route is on, as round a wall or up to a button.</summary>
     public void PassThrough(Vector3 point)
     {
@@ -60,7 +83,7 @@ public sealed class Route(Transform root)
 
     private static void Link(AIWaypoint from, AIWaypoint to) => from.SetNext([.. from.next, to]);
 
-    private void Join(AIWaypoint arrival, Vector3 landing, Footprint top, bool isMoving)
+    private void Join(AIWaypoint arrival, Vector3 landing, Footprint top, bool isMoving, float slack = BoardingSlack)
     {
         foreach (var end in Ends)
         {
@@ -79,7 +102,7 @@ public sealed class Route(Transform root)
             Link(waypoint, arrival);
             if (isMoving || end.IsMoving)
                 (waypoint._type, waypoint._radius) =
-                    (AIWaypointType.WaitForDistance, Vector3.Distance(takeOff, landing) + BoardingSlack);
+                    (AIWaypointType.WaitForDistance, Vector3.Distance(takeOff, landing) + slack);
         }
         Ends = [new End(arrival, isMoving ? top.Center : landing, top, isMoving)];
     }

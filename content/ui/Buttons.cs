@@ -7,6 +7,8 @@ public static class Buttons
 {
     private const float Depth = 12f;
     private const float Radius = 36f;
+    private const int MiddleCard = 1;
+    private const float CardCapScale = 1.3f;
 
     extension(Entity parent)
     {
@@ -79,6 +81,23 @@ public static class Buttons
             return button;
         }
 
+        /// <summary>
+        /// Lets one of three cards in a row answer to its number, 1 to 3 from left to right, and the middle one to Enter
+        /// too, with the caps on the card's upper left. The caps are drawn a little larger than a button's, since the cards
+        /// are big and seen from afar.
+        /// </summary>
+        public UIButton CardKeys(int slot)
+        {
+            button.Hotkey(Key.Digit1 + slot, showsKey: false);
+            CardCap(button.Face, $"{slot + 1}", 50f);
+            if (slot == MiddleCard)
+            {
+                button.Hotkey(Key.Enter, showsKey: false);
+                CardCap(button.Face, "Enter", 126f);
+            }
+            return button;
+        }
+
         /// <summary>Marks a button whose reward costs an ad.</summary>
         public UIButton WithAdBadge()
         {
@@ -106,6 +125,9 @@ public static class Buttons
             return badge.UIRect;
         }
     }
+
+    private static void CardCap(UIRect face, string name, float x) =>
+        face.KeyCap(name).At(Anchor.TopLeft, x, -40f).Transform.LocalScale = new Vector3(CardCapScale);
 
     /// <summary>Every button of the theme is made here, so what all of them do is added here.</summary>
     private static UIButton Pressable(SceneObject root, float depth, Func<UIGroup, UIRect> buildFace)

@@ -4,8 +4,8 @@ using Tandry;
 namespace Game;
 
 /// <summary>
-/// The lucky box that floats over the player in its own scene. A tap rolls a lucky item: for free every five minutes
-/// of real time, and otherwise for a rewarded ad.
+/// The lucky box that floats over the player in its own scene. A tap, or its key, rolls a lucky item: for free every
+/// five minutes of real time, and otherwise for a rewarded ad.
 /// </summary>
 public sealed class PlayerSpin : MonoCached
 {
@@ -34,6 +34,9 @@ public sealed class PlayerSpin : MonoCached
     public required SceneObject _objSpinTxt { private get; init; }
     public required SpriteRenderer _renderSpin { private get; init; }
     public required LayerMask _layerMaskSpin { private get; init; }
+
+    /// <summary>The patch of the screen over the box that its key presses, since a key works only what a pointer could reach.</summary>
+    public required UIButton _btnKey { private get; init; }
 
     /// <summary>The length of the cooldown in seconds.</summary>
     public float _timeRemaining { private get; init; } = 300f;
@@ -71,9 +74,13 @@ public sealed class PlayerSpin : MonoCached
 
     public void Tap()
     {
-        if (PointerPick.Tapped<PlayerSpin>(_layerMaskSpin) is null)
-            return;
+        if (PointerPick.Tapped<PlayerSpin>(_layerMaskSpin) is not null)
+            Open();
+    }
 
+    /// <summary>What a tap on the box does: a free roll, or one for an ad.</summary>
+    public void Open()
+    {
         if (_isSpin)
             Spin();
         else
@@ -131,6 +138,7 @@ public sealed class PlayerSpin : MonoCached
 
     protected override void OnStart()
     {
+        _btnKey.Clicked += Open;
         if (!FactoryMiniGame.IsCurrent(SceneNames.LuckyBlock))
         {
             SceneObject.IsActive = false;

@@ -5,10 +5,13 @@ internal static class PointerPick
 {
     private const float Reach = 100f;
 
-    /// <summary>The component on whatever the primary pointer went down on in this frame, if it has one.</summary>
+    /// <summary>
+    /// The component on whatever the primary pointer went down on in this frame, if it has one. A press that the
+    /// interface took is not a tap on the world.
+    /// </summary>
     public static T? Tapped<T>(LayerMask mask) where T : Component
     {
-        if (!Input.WasPressed(Key.MouseLeft) || Camera.Main is not { } camera)
+        if (!Input.WasPressed(Key.MouseLeft) || UIInput.TookPointerPress || Camera.Main is not { } camera)
             return null;
 
         var ray = camera.ScreenPointToRay(Input.Pointer);

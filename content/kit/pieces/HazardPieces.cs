@@ -24,6 +24,22 @@ public static class HazardPieces
     /// </summary>
     private const float Lag = ObstacleSpacing / 4.5f;
 
+    /// <summary>A little under a runner's speed, so that one who follows the pacer of a row soon catches up with it.</summary>
+    private const float PacerSpeed = 4f;
+
+    /// <summary>How far behind the way onto the row the pacer sets off, so that it passes a bot that waits anywhere there.</summary>
+    private const float PacerRunUp = 1f;
+
+    /// <summary>How long the pacer stays at the far end, for a bot that keeps with it to go on from there.</summary>
+    private const float PacerRest = 0.6f;
+
+    /// <summary>
+    /// Before it sets off again, the pacer goes back high over the row, where a bot that waits for it doesn't take its
+    /// way back for a start.
+    /// </summary>
+    private const float PacerReturn = 0.2f;
+    private const float PacerHeight = 8f;
+
     extension(SceneObject parent)
     {
         /// <summary>A low bar that lies along x on the floor at a point.</summary>
@@ -80,18 +96,27 @@ public static class HazardPieces
             return course;
         }
 
-        /// <summary>A walkway under deadly blocks that swing across it.</summary>
-        public Course Swingers(int count = 2, float width = 2.6f, float period = 3f) => course.Row(count, width, (pad, at, i) =>
+        /// <summary>
+        /// A walkway under deadly blocks that swing across it. Bots time nothing, so a pacer crosses it for them as a
+        /// runner who times the swings would, under each block as it swings widest.
+        /// </summary>
+        public Course Swingers(int count = 2, float width = 2.6f, float period = 3f)
         {
-            var pivot = at + Up(SwingLength + 1f);
-            pad.Model(PieceModels.Gantry(width / 2f, pivot.Y), at: at + Vector3.Forward * 0.9f);
-            Clockwork.Rule swing = time => (pivot, Quaternion.Euler(0f, 0f, SwingDegrees * Sway(time, period, i)));
-            Clockwork.AddTo(pad, "Swinger", swing, arm =>
+            var walkway = course.LayRow(count, width, (pad, at, i) =>
             {
-                arm.Model(PieceModels.SwingArm(SwingLength));
-                arm.Block(Up(-SwingLength), new Vector3(1.5f, 1.5f, 1f), Materials.Hazard).Deadly();
+                var pivot = at + Up(SwingLength + 1f);
+                pad.Model(PieceModels.Gantry(width / 2f, pivot.Y), at: at + Vector3.Forward * 0.9f);
+                Clockwork.Rule swing = time => (pivot, Quaternion.Euler(0f, 0f, SwingDegrees * Sway(time, period, i)));
+                Clockwork.AddTo(pad, "Swinger", swing, arm =>
+                {
+                    arm.Model(PieceModels.SwingArm(SwingLength));
+                    arm.Block(Up(-SwingLength), new Vector3(1.5f, 1.5f, 1f), Materials.Hazard).Deadly();
+                });
             });
-        });
+
+            course.Pace(walkway, count, period);
+            return course;
+        }
 
         /// <summary>A floor with tall deadly blocks that slide from side to side.</summary>
         public Course SlidingBlocks(int count = 2, float width = 6f, float period = 3.6f) =>
@@ -129,14 +154,46 @@ public static class HazardPieces
             return course.Repeat(count, i => add(pad, Vector3.Forward * (i - (count - 1) / 2f) * HurdleSpacing));
         }
 
+        /// <summary>Lays the way over a row of swingers with a pacer that leads bots across at the safe moments.</summary>
+        private void Pace(SceneObject pad, int count, float period)
+        {
+            var top = course.LastTop;
+            var (first, far) = (FirstOf(count), FarEndOf(count));
+            var entry = Quaternion.Conjugate(top.Rotation) * (course.Route.Ends[0].Position - top.Center);
+            var start = entry.Z - PacerRunUp;
+
+            // The pacer reaches each block about when it swings widest, at a quarter period give or take half periods,
+            // and sets off again a whole number of periods later.
+            var late = Enumerable.Range(0, count).Average(i => (first + i * ObstacleSpacing - start) / PacerSpeed - i * Lag);
+            var setOff = period / 4f - late;
+            var lap = period * MathF.Ceiling(((far - start) / PacerSpeed + PacerRest + PacerReturn) / period);
+            Clockwork.Rule pace = time => Maths.Wrap(time - setOff, lap) is var since && since < lap - PacerReturn
+                ? (new Vector3(entry.X, 0f, MathF.Min(start + since * PacerSpeed, far)), Quaternion.Identity)
+                : (new Vector3(entry.X, PacerHeight, start), Quaternion.Identity);
+            var pacer = Clockwork.AddTo(pad, "Pacer", pace, _ => { });
+            course.Route.Pace(pacer.Transform, top.Center + top.Rotation * new Vector3(entry.X, 0f, far));
+        }
+
         private Course Row(int count, float width, Action<SceneObject, Vector3, int> add)
         {
+            course.LayRow(count, width, add);
+            return course.Via(0f, FarEndOf(count));
+        }
+
+        /// <summary>A walkway with obstacles along it, which answers the walkway. The route comes as far as onto it.</summary>
+        private SceneObject LayRow(int count, float width, Action<SceneObject, Vector3, int> add)
+        {
             var pad = course.Pad(width, count * ObstacleSpacing + 1.8f).Last;
-            var first = -(count - 1) / 2f * ObstacleSpacing;
-            course.Repeat(count, i => add(pad, Vector3.Forward * (first + i * ObstacleSpacing), i));
-            return course.Via(0f, ObstacleSpacing / 2f - first);
+            course.Repeat(count, i => add(pad, Vector3.Forward * (FirstOf(count) + i * ObstacleSpacing), i));
+            return pad;
         }
     }
+
+    /// <summary>Where along its walkway the first obstacle of a row stands, from the middle.</summary>
+    private static float FirstOf(int count) => -(count - 1) / 2f * ObstacleSpacing;
+
+    /// <summary>Where along its walkway the way over a row comes out, half a spacing past its last obstacle.</summary>
+    private static float FarEndOf(int count) => ObstacleSpacing / 2f - FirstOf(count);
 
     /// <summary>From -1 to 1 and back in each period.</summary>
     private static float Wave(float time, float period, int index) => float.SinPi(2f * (time - index * Lag) / period);

@@ -19,7 +19,8 @@ public static class MovingPieces
         /// <summary>A platform that shuttles between here and an offset. The course goes on from its second stop.</summary>
         /// <param name="seconds">The time for one way. By default it suits the distance, or a mover just before this one.</param>
         /// <param name="phase">The share of a round trip that it starts at. By default it meets a mover just before it.</param>
-        public Course Mover(Vector3 offset, float size = 3f, float? seconds = null, float? phase = null)
+        /// <param name="dwell">How long it waits at each stop.</param>
+        public Course Mover(Vector3 offset, float size = 3f, float? seconds = null, float? phase = null, float dwell = Dwell)
         {
             var before = course.Last.Find<Timetable>();
             var piece = course.Place("Moving platform", size, size);
@@ -28,7 +29,7 @@ public static class MovingPieces
                 phase ?? (before?.Phase + 0.5f) % 1f ?? 0f));
             piece.Model(PieceModels.Track(offset), at: Up(-Thickness / 2f));
 
-            var wait = new AnimationSequenceStepInterval { _duration = Dwell };
+            var wait = new AnimationSequenceStepInterval { _duration = dwell };
             AnimationSequenceStep[] trip =
                 [wait, Glide(default, offset, times.Seconds), wait, Glide(offset, default, times.Seconds)];
             var platform = Carrier(piece, trip, times.Phase);
@@ -49,7 +50,7 @@ public static class MovingPieces
         /// <summary>A platform that goes to the right or, with a negative distance, to the left.</summary>
         public Course Slider(float distance, float size = 3f) => course.Mover(Vector3.Right * distance, size);
 
-        public Course Lift(float rise, float size = 3f) => course.Mover(Vector3.Up * rise, size);
+        public Course Lift(float rise, float size = 3f, float dwell = Dwell) => course.Mover(Vector3.Up * rise, size, dwell: dwell);
 
         /// <summary>A disc that turns clockwise or, with a negative speed, the other way.</summary>
         public Course Turntable(float diameter = 5f, float degreesPerSecond = 40f)

@@ -54,6 +54,7 @@ internal static class ArenaViews
         var picture = frame.Picture(cornerRadius: 24f).Stretched(4f);
         picture.PreserveAspect = false;
         var mode = face.Card(Palette.Purple, 24f, "Mode").Sized(250, 64).At(Anchor.TopRight, 6, 18).Tilted(-4f);
+        root.Add<MapCardKeys>();
         return button.SceneObject.Add(new SlapBattle_ChooseMapItem
         {
             _thumbnail = picture,

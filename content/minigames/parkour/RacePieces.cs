@@ -19,6 +19,16 @@ public static class RacePieces
     private const float BendHop = 1.2f;
     private const float BendLanding = 5f;
 
+    /// <summary>A lift takes all three runners abreast.</summary>
+    private const float LiftSize = 5f;
+    private const float LiftGap = 0.5f;
+
+    /// <summary>
+    /// How long a lift waits at each stop: long enough that a runner a little way behind boards the same one, and that
+    /// one who comes while it waits need not guess whether it is about to leave.
+    /// </summary>
+    private const float LiftDwell = 2f;
+
     /// <summary>
     /// How far the start arch stands sunk into its pad. Its banner hangs lower, so that the camera behind the runners
     /// sees it under the progress strip and the level's number, and its lowest balloons are hidden in the pad.
@@ -41,6 +51,9 @@ public static class RacePieces
             course.Route.Waypoints[^1].Transform.Position = pad.Transform.TransformPoint(new Vector3(0f, 0f, StartLength / 2f - 1f));
             return course;
         }
+
+        /// <summary>A lift that waits for the runners, between two gaps.</summary>
+        public Course RaceLift(float rise) => course.Gap(LiftGap).Lift(rise, LiftSize, LiftDwell).Gap(LiftGap);
 
         /// <summary>A stop on the way, where a runner who falls comes back.</summary>
         public Course RaceCheckpoint() => course.Checkpoint(look =>

@@ -48,7 +48,7 @@ internal sealed class JackpotStack() : Tower(SceneNames.LuckyBlock, "Jackpot Sta
 
     private static void Welcome(Course c)
     {
-        c.Root.Signpost(new Vector3(-11f, 0f, -9f), "Tap the box over your head!", yaw: 90f);
+        c.Root.Signpost(new Vector3(-11f, 0f, -9f), "Tap the box over your head or press E!", yaw: 90f);
         c.StandOn(0f).Gap(1.5f).Stairs(3f, 1.5f).Pad(3f).StandOn(null)
             .Hop(1.2f, 1f).Pad(3f).Ladder(3.2f, 2.6f, 2.4f).Hop(1.2f, 0.8f).Disc(3f);
     }

@@ -176,7 +176,7 @@ public sealed class Autopilot(Playthrough app)
         {
             var (last, now) = (before, Vector3.Distance(here.Transform.Position, next.Transform.Position));
             before = now;
-            return now < here.radius && now < last;
+            return now < here.radius && now <= last;
         });
     }
 

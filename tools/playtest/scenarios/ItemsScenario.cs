@@ -94,7 +94,7 @@ public sealed class ItemsScenario() : Scenario("items")
     {
         var pilot = Enter(app, SceneNames.LuckyBlock);
         app.Shot("items/lucky-box");
-        app.Check(Roll(app, watchesAd: false) == ItemType.SlapIce);
+        app.Check(Roll(app, watchesAd: false, byKey: true) == ItemType.SlapIce);
         Approach(pilot, 1.5f);
         app.Press(Key.F);
         app.RunUntil(() => Target.isFrozen, timeout: 1f);
@@ -113,7 +113,7 @@ public sealed class ItemsScenario() : Scenario("items")
         for (var rolls = 0; Items.All.Exists(item => item.itemLucky && item.IsStillLocked()); rolls++)
         {
             app.Check(rolls < 60);
-            Roll(app, watchesAd: true);
+            Roll(app, watchesAd: true, byKey: rolls % 2 == 1);
             Choose(app, ItemType.LuckyBox);
         }
 
@@ -217,10 +217,14 @@ public sealed class ItemsScenario() : Scenario("items")
         app.Step();
     }
 
-    private static ItemType Roll(Playthrough app, bool watchesAd)
+    /// <param name="byKey">Whether the box is opened by its key, rather than by a tap.</param>
+    private static ItemType Roll(Playthrough app, bool watchesAd, bool byKey = false)
     {
         var box = Player.Instance.spin;
-        TapOn(app, box.Get<Collider>().Bounds.Center);
+        if (byKey)
+            app.Press(Key.E);
+        else
+            TapOn(app, box.Get<Collider>().Bounds.Center);
         if (watchesAd)
             app.WatchRewardedAd();
         app.RunUntil(() => box.isSpining, timeout: 1f);

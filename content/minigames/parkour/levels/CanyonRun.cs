@@ -12,7 +12,7 @@ internal static class CanyonRun
             .Hop(1.3f).KillStrips(2, 6f)
             .Hop(1.3f, 0.6f).Pad(6f, 5f).Hop(1.3f, 0.6f).Pad(6f, 5f)
             .Hop(1.2f).RaceCheckpoint()
-            .Hop(1.2f).Pad(6f, 3f).Gap(0.5f).Lift(2.5f, size: 5f).Gap(0.5f).Pad(6f, 4f)
+            .Hop(1.2f).Pad(6f, 3f).RaceLift(2.5f).Pad(6f, 4f)
             .Turn(-90f).Hop(1.2f).Beam(8f, 4f).Hop(1.3f, -0.6f).Beam(8f, 4f)
             .Turn(90f).Hop(1.3f).RaceCheckpoint()
             .ShortCut(w => w.Turn(50f).Hop(1.3f).Ramp(5f, 8f, -1.5f).Pad(5f, 4f).Turn(-100f).Hop(1.3f).Ramp(5f, 8f, 1.5f)

@@ -15,7 +15,7 @@ internal static class FrostyPeaks
             .ShortCut(w => w.Bend(-55f, leg => leg.Hop(1.3f, 0.4f).Disc(5f).Hop(1.3f, -0.4f).Disc(5f)))
             .Pad(6f, 5f).Hop(1.3f).Turntable(7f, 35f).Hop(1.3f).Pad(6f, 4f)
             .Hop(1.2f).RaceCheckpoint()
-            .Hop(1.3f).Pad(6f, 3f).Gap(0.5f).Lift(2.5f, size: 5f).Gap(0.5f).Pad(6f, 4f)
+            .Hop(1.3f).Pad(6f, 3f).RaceLift(2.5f).Pad(6f, 4f)
             .Hop(1.4f).Stairs(6f, 1.2f).Pad(6f, 4f).Ladder(2.4f, width: 6f, length: 3f)
             .Repeat(3, _ => c.Hop(1.5f, -0.8f).Disc(4.5f))
             .Hop(1.3f).Pad(7f, 6f).Gap(1.4f),

@@ -15,6 +15,9 @@ internal static class FunfairFrenzy
             .Hop(1.2f).Conveyor(7, width: 5).Hop(1.3f).Pad(6f, 4f)
             .ShortCut(w => w.Bend(55f, leg => leg.Hop(1.2f).Pad(5f, 4f).Hop(1.2f).Pad(5f, 4f)), hop: 2.3f)
             .RaceCheckpoint()
+
+            // By here the bots are strung out well behind, and a lift that waited would only keep them longer when
+            // it left without them; this one keeps a brisk timetable.
             .Hop(1.3f).Turntable(7f, -35f).Hop(1.3f).Pad(6f, 3f).Gap(0.5f).Lift(2.5f, size: 5f).Gap(0.5f).Pad(6f, 4f)
             .Hop(1.2f).KillBars(3, 6f)
             .Repeat(3, i => c.Hop(1.5f, -0.6f, i % 2 == 0 ? 1.8f : -1.8f).Disc(4.5f))

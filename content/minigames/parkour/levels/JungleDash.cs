@@ -14,7 +14,7 @@ internal static class JungleDash
             .ShortCut(w => w.Bend(-60f, leg => leg.Hop(1.2f).Beam(8f, 4f)), hop: 2.2f)
             .Pad(6f, 5f)
             .Repeat(4, i => c.Hop(1.5f, i % 2 == 0 ? 0.5f : -0.5f).Disc(4.5f))
-            .Hop(1.2f).Pad(5f, 3f).Gap(0.5f).Lift(3f, size: 5f).Gap(0.5f).Pad(6f, 4f)
+            .Hop(1.2f).Pad(5f, 3f).RaceLift(3f).Pad(6f, 4f)
             .Hop(1.2f).RaceCheckpoint()
             .Turn(30f).Hop(1.3f).Beam(7f, 4f).Turn(-30f).Hop(1.3f).Beam(7f, 4f)
             .Hop(1.4f, -0.8f).Pad(6f, 4f).Ladder(2.4f, width: 6f, length: 3f)

@@ -104,7 +104,7 @@ internal sealed class SlapBattle() : Scenario("slapbattle")
             var card = cards.FirstOrDefault(card => card.FindAllInChildren<UIText>().Any(text => text.Text == map.Title));
             if (card is not null)
             {
-                app.Click(card.Get<UIButton>());
+                Pick(app, map, card);
                 app.Step(2);
                 app.Check(SlapBattle_Manager.Instance.mapConfig?.title == map.Title);
                 return;
@@ -112,6 +112,24 @@ internal sealed class SlapBattle() : Scenario("slapbattle")
             SceneLoaderHelper.Reload();
             app.RunUntil(() => !SceneLoaderHelper.IsLoading && Scenes.Find<SlapBattle_Manager>() is { isStart: false });
         }
+    }
+
+    /// <summary>
+    /// Takes a card as the map's place in the list says: the first map by the mouse, the others by the keys, the middle
+    /// card by Enter and the others by their numbers, which each card shows.
+    /// </summary>
+    private static void Pick(Playthrough app, ArenaMap map, SlapBattle_ChooseMapItem card)
+    {
+        if (map == SlapArena.Maps[0])
+        {
+            app.Click(card.Get<UIButton>());
+            return;
+        }
+
+        var slot = card.Transform.SiblingIndex;
+        var caps = card.FindAllInChildren<UIText>().Select(text => text.Text).ToArray();
+        app.Check(caps.Contains($"{slot + 1}") && caps.Contains("Enter") == (slot == 1), $"the card in place {slot + 1} shows its keys");
+        app.Press(slot == 1 ? Key.Enter : Key.Digit1 + slot);
     }
 
     private static bool TandryLogIsIdle() => TandryLog.Instance is { HasSession: true, PendingCount: 0 };

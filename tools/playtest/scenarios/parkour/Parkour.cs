@@ -20,10 +20,10 @@ internal sealed class Parkour() : Scenario("parkour")
     private const float WidestMargin = 6f;
 
     /// <summary>
-    /// A bot that misses a ride by a moment waits a whole trip for the next, and one knocked off twice loses its lead, so
-    /// a level or two may end wider. A tuning that tips the race shows on most of them.
+    /// A bot that misses the ferry by a moment waits a whole trip for the next, so a level may end wider. A tuning that
+    /// tips the race shows on most of them.
     /// </summary>
-    private const int WideLevelsAllowed = 2;
+    private const int WideLevelsAllowed = 1;
 
     public override IEnumerable<Run> Runs =>
     [

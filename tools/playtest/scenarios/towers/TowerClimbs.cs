@@ -34,6 +34,12 @@ internal sealed class TowerClimbs() : Scenario("towers")
         app.Check(summit.Y >= LeastHeight, $"the summit at {summit.Y} is high enough");
         app.Check(AIWaypointManager.Instance.waypoints.Length >= LeastWaypoints);
         app.Check(app.CanClick("Jet pack") && app.CanClick("Spring shoes") && app.CanClick("Settings button"));
+        if (tower.Game.Scene.Name == SceneNames.LuckyBlock)
+        {
+            // The HUD came back after the flight, and still leaves the box its key.
+            app.Press(Key.E);
+            app.RunUntil(() => Player.Instance.spin.isSpining, timeout: 1f);
+        }
 
         var botClimb = WatchBots(app);
         var lifts = KeepToTheClimb(app);
