@@ -69,11 +69,13 @@ public sealed class AnalyticsTests
         AdsHelper.ShowInterstitial(AdsPlacement.ColorBlock_Win_Home);
         app.CloseAd();
 
-        app.AwaitReal(() => TandryLog.Instance is { HasSession: true, PendingCount: 0 });
-        var shown = server.Events.Where(logged => logged.Kind == "log_ads" && logged["state"] == "SHOW");
+        // Each show is logged as its ad opens, and the second may still be on its way when the queue first runs dry.
+        IEnumerable<LoggedEvent> Shown() =>
+            server.Events.Where(logged => logged.Kind == "log_ads" && logged["state"] == "SHOW");
+        app.AwaitReal(() => TandryLog.Instance is { HasSession: true, PendingCount: 0 } && Shown().Count() >= 2);
         Assert.Equal(
             ["colorblock_win_home ColorBlock", "towerofhell_booster_jetpack home"],
-            shown.Select(logged => $"{logged["placement"]} {logged["minigame_title"]}").Order());
+            Shown().Select(logged => $"{logged["placement"]} {logged["minigame_title"]}").Order());
     });
 
     private static string Describe(LoggedEvent logged)
