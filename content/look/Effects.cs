@@ -97,13 +97,8 @@ public static class Effects
             Mesh = s_ball, Material = s_light, Colors = s_fire, EndColor = Hex(0xF5380C), Burst = 16, Life = (0.35f, 0.6f),
             Speed = (4f, 9f), Size = (0.9f, 1.6f), Drag = 5f,
         },
-        // The smoke is pale and swells as it fades; solid grey, it hung in the air like boulders.
-        new()
-        {
-            Mesh = s_ball, Colors = [Hex(0xC8C2D8), Hex(0xE2DEEC)], Burst = 10, Delay = 0.12f,
-            Life = (0.7f, 1.1f), Speed = (3f, 6f), Spread = (0f, 80f), Radius = 0.5f, Size = (0.6f, 1f), EndSize = 1.25f,
-            FadesOut = true, Drag = 3f, Gravity = -3f,
-        },
+        // Pale puffs that shrink away, as a cartoon's smoke does: fading see-through balls looked like soap bubbles.
+        Smoke(count: 10, speed: 7f, size: 1.1f, Hex(0xE2DEEC)),
         Stars(count: 10, speed: 15f, s_fire),
     ]);
 
