@@ -1,6 +1,5 @@
 using Game;
 using Kavrin;
-using Kavrin.Pool;
 
 namespace Tumbletop.Content;
 
@@ -37,7 +36,7 @@ internal sealed class CharacterFeel : Component
 
         if (motor.Enabled && _fastestFall > LandingSpeed)
         {
-            PoolPrefabShared.Get(Effects.LandingDust, Transform.Position, Transform.Rotation);
+            Effects.LandingDust.Create(Transform.Position, Transform.Rotation);
             Sfx.Land.PlayAt(Transform.Position);
         }
         _fastestFall = 0f;

@@ -1,12 +1,8 @@
-using Kavrin.Pool;
 using static Tumbletop.Engine.Color;
 
 namespace Tumbletop.Content;
 
-/// <summary>
-/// The game's particle effects. An instance of a template plays at once, and afterwards goes back into the shared pool if
-/// it came out of it, or else destroys itself.
-/// </summary>
+/// <summary>The game's particle effects. An instance of a template plays at once and destroys itself afterwards.</summary>
 public static class Effects
 {
     private static readonly Color[] s_party = [Hex(0xFF5CA8), Hex(0xFFD23F), Hex(0x3FC0FF), Hex(0x5FE070), Hex(0xA97BFF), White];
@@ -214,7 +210,7 @@ public static class Effects
     {
         foreach (var emitter in emitters())
             root.Add(emitter);
-        root.Add(new PoolAutoRelease { _delay = seconds });
+        root.Destroy(seconds);
     });
 
     private static ParticleEmitter Flash(Color color, float size) =>

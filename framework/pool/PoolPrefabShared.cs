@@ -38,16 +38,15 @@ public static class PoolPrefabShared
 
     public static T? Get<T>(Template template) where T : class => Get(template).Find<T>();
 
-    /// <summary>Gives an object back to its pool, and says whether it had one. One that is not out of a pool is left alone.</summary>
-    public static bool Release(SceneObject instance)
+    /// <summary>Gives an object back to its pool. One that is not out of a pool is left alone.</summary>
+    public static void Release(SceneObject instance)
     {
         ArgumentNullException.ThrowIfNull(instance);
         if (!s_poolByInstance.Remove(instance, out var pool))
-            return false;
+            return;
 
         pool.Release(instance);
         PoolCallbackHelper.InvokeOnRelease(instance);
-        return true;
     }
 
     /// <summary>Makes sure that a number of copies wait in the template's pool. No receiver is told.</summary>

@@ -1,5 +1,3 @@
-using Kavrin.Pool;
-
 namespace Game;
 
 public sealed partial class CharacterKC
@@ -74,8 +72,8 @@ public sealed partial class CharacterKC
         if (++numJump == JumpsInDoubleJump)
         {
             _animator?.SetJumpingDouble(true);
-            if (_character is { isPlayer: true } && _vfx is not null)
-                PoolPrefabShared.Get(_vfx, transformCached.Position + Vector3.Up, transformCached.Rotation);
+            if (_character is { isPlayer: true })
+                _vfx?.Create(transformCached.Position + Vector3.Up, transformCached.Rotation);
         }
 
         isX = true;

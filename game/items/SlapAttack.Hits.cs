@@ -1,5 +1,4 @@
 using Game;
-using Kavrin.Pool;
 
 public sealed partial class SlapAttack
 {
@@ -69,8 +68,7 @@ public sealed partial class SlapAttack
 
     public void VfxExplosion(Vector3 p) => Spawn(_vfxBomb, p + Vector3.Up);
 
-    /// <summary>One-shot effects come out of the shared pool, since bots slap and blow things up all round long.</summary>
-    private static void Spawn(Template effect, Vector3 position) => PoolPrefabShared.Get(effect, position, Quaternion.Identity);
+    private static SceneObject Spawn(Template effect, Vector3 position) => effect.Create(position, Quaternion.Identity);
 
     private void Freeze(Character target)
     {
@@ -78,7 +76,7 @@ public sealed partial class SlapAttack
             return;
 
         target.Ice(FreezeTime);
-        _vfxIce.Create(target.Transform.Position, Quaternion.Identity).Destroy(FreezeTime);
+        Spawn(_vfxIce, target.Transform.Position).Destroy(FreezeTime);
     }
 
     private void ShowHit(Vector3 at)

@@ -1,5 +1,3 @@
-using Kavrin.Pool;
-
 namespace Game;
 
 /// <summary>A numbered stop on a course, with the effect and sound that greet the player there.</summary>
@@ -18,8 +16,7 @@ public abstract class CourseCheckpoint : MonoCached
 
     public virtual void PlayFX()
     {
-        if (_vfx is not null)
-            PoolPrefabShared.Get(_vfx, Transform.Position, Transform.Rotation);
+        _vfx?.Create(Transform.Position, Transform.Rotation);
         if (_sfx is not null)
             AudioManager.Play(_sfx);
     }

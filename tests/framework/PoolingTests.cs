@@ -66,35 +66,6 @@ public sealed class PoolingTests
         Assert.True(PoolPrefabShared.Get(template) is { IsActiveInHierarchy: true } fresh && fresh != first);
     });
 
-    [Fact]
-    public void AOneShotGoesBackToItsPoolAndComesOutAgainBuildingNothing() => Fresh.Engine(app =>
-    {
-        var template = new Template("puff", root =>
-        {
-            root.Add(new ParticleEmitter { Burst = 12, Life = 0.3f, Speed = 2f });
-            root.Add(new PoolAutoRelease { _delay = 0.5f });
-        });
-        var puff = PoolPrefabShared.Get(template, Vector3.Up, Quaternion.Identity);
-        app.RunFor(0.6f);
-        Assert.False(puff.IsActive);
-        Assert.Same(puff, PoolPrefabShared.Get(template, Vector3.Right, Quaternion.Identity));
-        app.Step();
-        Assert.Equal((12, Vector3.Right), (puff.Find<ParticleEmitter>()!.Count, puff.Transform.Position));
-
-        app.RunFor(0.6f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 5; i++)
-        {
-            PoolPrefabShared.Get(template, Vector3.Up, Quaternion.Identity);
-            app.RunFor(0.6f);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        var stranger = template.Create();
-        app.RunFor(0.6f);
-        Assert.False(stranger.IsAlive());
-    });
-
     private static AudioClip Clip() => new("beep", 0.5f, _ => { });
 
     private sealed class Receiver(List<string> calls) : Component, IPoolCallbackReceiver
