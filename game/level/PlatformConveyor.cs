@@ -7,12 +7,10 @@ public sealed class PlatformConveyor : Component, ICharacterCollidable
     private const float ArrowSpeed = 1.5f;
 
     private readonly List<CharacterKC> _controllers = [];
-
-    /// <summary>Arrows on the belt, oldest first, with how long each has been under way.</summary>
-    private readonly List<(Transform Arrow, float Age)> _arrows = [];
-    private Pool<Transform>? _spareArrows;
     private Collider? _collider;
-    private float _sinceArrow;
+
+    /// <summary>The next arrow's start, which goes with the conveyor.</summary>
+    private Tween? _tw;
 
     /// <summary>Holds the belt's cubes and its box collider.</summary>
     public required Transform _model { private get; init; }
@@ -28,8 +26,6 @@ public sealed class PlatformConveyor : Component, ICharacterCollidable
 
     /// <summary>From the middle of the belt to the middle of its end cube.</summary>
     private float HalfSpan => (size - 1) / 2f;
-
-    private float ArrowTrip => size / ArrowSpeed;
 
     /// <summary>Rebuilds the belt for its <see cref="size"/>.</summary>
     public void Generate()
@@ -48,38 +44,7 @@ public sealed class PlatformConveyor : Component, ICharacterCollidable
     protected override void OnStart()
     {
         _collider = FindInChildren<Collider>();
-        _spareArrows = new Pool<Transform>(() => _arrow.Create(_arrowParent).Transform)
-        {
-            OnTake = static arrow => arrow.SceneObject.IsActive = true,
-            OnReturn = static arrow => arrow.SceneObject.IsActive = false,
-            RefusesDoubleReturn = false,
-        };
         SendArrow();
-    }
-
-    /// <summary>Arrows come at a steady pace however fast the game runs, and ride the belt in game time.</summary>
-    protected override void OnUpdate()
-    {
-        for (var i = _arrows.Count - 1; i >= 0; i--)
-        {
-            var (arrow, age) = _arrows[i];
-            age += Time.Delta;
-            arrow.SetLocalZ(float.Lerp(HalfSpan, -HalfSpan, MathF.Min(1f, age / ArrowTrip)));
-            if (age < ArrowTrip)
-                _arrows[i] = (arrow, age);
-            else
-            {
-                _arrows.RemoveAt(i);
-                _spareArrows!.Return(arrow);
-            }
-        }
-
-        _sinceArrow += Time.UnscaledDelta;
-        if (_sinceArrow >= ArrowInterval)
-        {
-            _sinceArrow -= ArrowInterval;
-            SendArrow();
-        }
     }
 
     protected override void OnFixedUpdate()
@@ -91,11 +56,11 @@ public sealed class PlatformConveyor : Component, ICharacterCollidable
         }
     }
 
-    /// <summary>Arrows that reach the end wait off the belt for their next trip, so a running belt builds nothing.</summary>
     private void SendArrow()
     {
-        var arrow = _spareArrows!.Take();
+        var arrow = _arrow.Create(_arrowParent).Transform;
         arrow.SetLocalZ(HalfSpan);
-        _arrows.Add((arrow, 0f));
+        arrow.TweenLocalPosition(arrow.LocalPosition with { Z = -HalfSpan }, size / ArrowSpeed).Eased(Ease.Linear).OnComplete(arrow.Destroy);
+        _tw = Tween.UnscaledDelay(this, ArrowInterval, SendArrow);
     }
 }

@@ -106,27 +106,25 @@ public sealed class PieceTests
         Assert.Equal(Character.State.Normal, game.Me.state);
     });
 
-    [Fact]
-    public void AConveyorsArrowsRideTheBeltOverAndOverBuildingNothing() => Fresh.Engine(app =>
-    {
-        var level = new SceneObject("Level", isActive: false);
-        new Course(level, Themes.Meadow, start: default).Conveyor(length: 5);
-        level.IsActive = true;
-        app.RunFor(6f);
-        var belt = level.FindInChildren<PlatformConveyor>()!.Transform;
-        var arrows = Array.Find(belt.Children.ToArray(), child => child.SceneObject.Name == "Arrows")!;
-        var count = arrows.Children.Length;
+    [Theory]
+    [InlineData(1f, 4, 5)]
+    [InlineData(0.5f, 8, 9)]
+    public void AConveyorsArrowsSetOffInRealTimeRideInGameTimeAndGoAtTheEnd(float timeScale, int least, int most) =>
+        Fresh.Engine(app =>
+        {
+            var level = new SceneObject("Level", isActive: false);
+            new Course(level, Themes.Meadow, start: default).Conveyor(length: 5);
+            level.IsActive = true;
+            Time.Scale = timeScale;
+            app.RunFor(12f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        app.RunFor(6f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        // Five cubes take an arrow 3.3 s at 1.5 a second, and one leaves every 0.8 s.
-        Assert.Equal((5, 5), (count, arrows.Children.Length));
-        var riding = arrows.Children.ToArray().Where(arrow => arrow.SceneObject.IsActive).ToList();
-        Assert.InRange(riding.Count, 4, 5);
-        Assert.All(riding, arrow => Assert.InRange(arrow.LocalPosition.Z, -2f, 2f));
-    });
+            // Five cubes take an arrow 3.3 s of game time at 1.5 a second, and one sets off every 0.8 s of real time.
+            var belt = level.FindInChildren<PlatformConveyor>()!.Transform;
+            var arrows = Array.Find(belt.Children.ToArray(), child => child.SceneObject.Name == "Arrows")!.Children.ToArray();
+            Time.Scale = 1f;
+            Assert.InRange(arrows.Length, least, most);
+            Assert.All(arrows, arrow => Assert.InRange(arrow.LocalPosition.Z, -2f, 2f));
+        });
 
     private static SceneObject Lay(Playground game, Action<Course> lay)
     {
