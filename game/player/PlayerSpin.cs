@@ -35,11 +35,11 @@ public sealed class PlayerSpin : MonoCached
     public required SpriteRenderer _renderSpin { private get; init; }
     public required LayerMask _layerMaskSpin { private get; init; }
 
-    /// <summary>The patch of the screen over the box that its key presses, since a key works only what a pointer could reach.</summary>
-    public required UIButton _btnKey { private get; init; }
-
     /// <summary>The length of the cooldown in seconds.</summary>
     public float _timeRemaining { private get; init; } = 300f;
+
+    /// <summary>The patch of the screen over the box that its key presses, since a key works only what a pointer could reach.</summary>
+    public required UIButton _btnKey { private get; init; }
 
     /// <summary>Whether the next roll is free.</summary>
     public bool isSpin => _isSpin;
