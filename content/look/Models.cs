@@ -5,7 +5,7 @@ namespace Tumbletop.Content;
 /// <summary>What the makers of props have in common.</summary>
 internal static class Models
 {
-    private static readonly Dictionary<(string Name, object? Variant), Mesh> s_meshes = [];
+    private static readonly MeshCache<(string Name, object? Variant)> s_meshes = new();
 
     /// <summary>Builds the caller's model once for each variant, and shares it from then on.</summary>
     public static Mesh Shared(object? variant, Action<MeshBuilder> build, [CallerMemberName] string name = "")

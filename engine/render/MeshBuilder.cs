@@ -15,8 +15,8 @@ public sealed class MeshBuilder
     /// <summary>Below this share of a box's smallest side, a rounding is left out of the stand-in.</summary>
     private const float SlightRounding = 0.26f;
 
-    private readonly MeshDraft _fine = new(isCoarse: false);
-    private readonly MeshDraft _coarse = new(isCoarse: true);
+    private MeshDraft? _fine;
+    private MeshDraft? _coarse;
     private Matrix4x4 _frame = Matrix4x4.Identity;
     private float _coarseError;
 
@@ -155,18 +155,41 @@ public sealed class MeshBuilder
     /// <summary>Colours the last solid anew, vertex by vertex.</summary>
     public MeshBuilder Repaint(Func<MeshVertex, Color> paint)
     {
-        _fine.Repaint(paint);
-        _coarse.Repaint(paint);
+        var (fine, coarse) = Drafts;
+        fine.Repaint(paint);
+        coarse.Repaint(paint);
         return this;
     }
 
+    /// <summary>Makes room at once for meshes that are to be appended, so that a large one is not grown step by step.</summary>
+    internal MeshBuilder Reserve(IEnumerable<Mesh> meshes)
+    {
+        var (fine, coarse) = Drafts;
+        foreach (var mesh in meshes)
+        {
+            fine.Reserve(mesh.Vertices.Length, mesh.Triangles.Length);
+            coarse.Reserve((mesh.Coarse ?? mesh).Vertices.Length, (mesh.Coarse ?? mesh).Triangles.Length);
+        }
+        return this;
+    }
+
+    /// <summary>The mesh of all that was added. The builder is empty again afterwards, and its room goes to the next.</summary>
     public Mesh Build()
     {
-        var mesh = _fine.ToMesh();
-        if (_coarse.IndexCount < _fine.IndexCount)
-            (mesh.Coarse, mesh.CoarseError) = (_coarse.ToMesh(), _coarseError);
+        var (fine, coarse) = Drafts;
+        var mesh = fine.ToMesh();
+        if (coarse.IndexCount < fine.IndexCount)
+            (mesh.Coarse, mesh.CoarseError) = (coarse.ToMesh(), _coarseError);
+
+        fine.Return();
+        coarse.Return();
+        (_fine, _coarse, _coarseError) = (null, null, 0f);
         return mesh;
     }
+
+    /// <summary>The fine draft and the coarse one, rented when the first solid goes in.</summary>
+    private (MeshDraft Fine, MeshDraft Coarse) Drafts =>
+        (_fine ??= MeshDraft.Rent(isCoarse: false), _coarse ??= MeshDraft.Rent(isCoarse: true));
 
     private static Matrix4x4 Place(Vector3 position, Vector3 turn, Vector3? scale = null) =>
         Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(turn))
@@ -194,7 +217,8 @@ public sealed class MeshBuilder
     private MeshBuilder Add(Matrix4x4 placement, Color color, float coarseError, Action<MeshDraft> write)
     {
         _coarseError = MathF.Max(_coarseError, coarseError * Largest(ScaleOf(_frame)));
-        foreach (var draft in (ReadOnlySpan<MeshDraft>)[_fine, _coarse])
+        var (fine, coarse) = Drafts;
+        foreach (var draft in (ReadOnlySpan<MeshDraft>)[fine, coarse])
         {
             draft.Begin(placement * _frame, color, Glow);
             write(draft);

@@ -21,7 +21,7 @@ public sealed class MeshCombiner : Component
             .Except(Skipped);
         foreach (var alike in pieces.GroupBy(piece => piece.Material))
         {
-            var merged = new MeshBuilder();
+            var merged = new MeshBuilder().Reserve(alike.Select(piece => piece.Mesh!));
             foreach (var piece in alike)
             {
                 merged.Append(piece.Mesh!, piece.Transform.Matrix * toLocal);

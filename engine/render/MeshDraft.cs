@@ -1,15 +1,20 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Tumbletop.Engine;
 
-/// <summary>One level of detail of a mesh in the making. Vertices go in through the current placement and paint.</summary>
-internal sealed class MeshDraft(bool isCoarse)
+/// <summary>
+/// One level of detail of a mesh in the making. Vertices go in through the current placement and paint. Drafts are
+/// rented and handed back once their mesh is made, so that their lists, grown to the size of the largest mesh so far,
+/// serve the next one instead of growing anew and leaving the old arrays behind.
+/// </summary>
+internal sealed class MeshDraft
 {
     /// <summary>A triangle whose doubled area, squared, is below this is left out.</summary>
     private const float Sliver = 1e-16f;
 
     [ThreadStatic]
-    private static Scratch? s_scratch;
+    private static Stack<MeshDraft>? s_spares;
 
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<int> _triangles = [];
@@ -20,9 +25,38 @@ internal sealed class MeshDraft(bool isCoarse)
     private int _firstVertex;
     private int _firstIndex;
 
-    public bool IsCoarse => isCoarse;
+    private MeshDraft()
+    {
+    }
+
+    public bool IsCoarse { get; private set; }
 
     public int IndexCount => _triangles.Count;
+
+    /// <summary>An empty draft, from those handed back on this thread if there is one.</summary>
+    public static MeshDraft Rent(bool isCoarse)
+    {
+        var draft = s_spares?.TryPop(out var spare) == true ? spare : new MeshDraft();
+        draft.IsCoarse = isCoarse;
+        return draft;
+    }
+
+    /// <summary>Empties the draft and keeps it, and its lists' room, for the next mesh. It must not be used after.</summary>
+    public void Return()
+    {
+        _vertices.Clear();
+        _triangles.Clear();
+        (s_spares ??= []).Push(this);
+    }
+
+    /// <summary>Makes room for this many more vertices and indices at once, which growing step by step would not leave.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        if (_vertices.Capacity < _vertices.Count + vertices)
+            _vertices.Capacity = _vertices.Count + vertices;
+        if (_triangles.Capacity < _triangles.Count + indices)
+            _triangles.Capacity = _triangles.Count + indices;
+    }
 
     /// <summary>Starts a part. Its vertices are numbered from 0.</summary>
     public void Begin(in Matrix4x4 placement, Color color, float glow)
@@ -49,7 +83,9 @@ internal sealed class MeshDraft(bool isCoarse)
             return;
 
         var isFlipped = Vector3.Dot(face, _vertices[a].Normal + _vertices[b].Normal + _vertices[c].Normal) < 0f;
-        _triangles.AddRange([a, isFlipped ? c : b, isFlipped ? b : c]);
+        _triangles.Add(a);
+        _triangles.Add(isFlipped ? c : b);
+        _triangles.Add(isFlipped ? b : c);
     }
 
     public void Quad(int a, int b, int c, int d)
@@ -105,18 +141,18 @@ internal sealed class MeshDraft(bool isCoarse)
     /// <summary>Gives each triangle of the current part corners of its own, so that it is lit as a flat facet.</summary>
     public void Facet()
     {
-        List<MeshVertex> corners = [];
+        // The corners go after the part's old vertices, which then make way for them.
+        var end = _vertices.Count;
         for (var i = _firstIndex; i < _triangles.Count; i += 3)
         {
             var normal = Vector3.Normalize(FaceOf(_triangles[i], _triangles[i + 1], _triangles[i + 2]));
             for (var k = i; k < i + 3; k++)
             {
-                corners.Add(_vertices[_triangles[k]] with { Normal = normal, PatternNormal = normal });
-                _triangles[k] = _firstVertex + corners.Count - 1;
+                _vertices.Add(_vertices[_triangles[k]] with { Normal = normal, PatternNormal = normal });
+                _triangles[k] = _firstVertex + _vertices.Count - 1 - end;
             }
         }
-        CollectionsMarshal.SetCount(_vertices, _firstVertex);
-        _vertices.AddRange(corners);
+        _vertices.RemoveRange(_firstVertex, end - _firstVertex);
     }
 
     public void Repaint(Func<MeshVertex, Color> paint)
@@ -127,71 +163,53 @@ internal sealed class MeshDraft(bool isCoarse)
 
     /// <summary>
     /// The mesh, in which corners that are alike in every way are one, such as the ring of them at a ball's pole. The
-    /// vertex stage runs once for each corner, however many triangles share it.
+    /// vertex stage runs once for each corner, however many triangles share it. The draft is welded where it lies, so
+    /// the mesh's own lists are the only ones made, and of the size they need.
     /// </summary>
     public Mesh ToMesh()
     {
-        var scratch = s_scratch ??= new Scratch();
+        var vertices = CollectionsMarshal.AsSpan(_vertices);
+        var triangles = CollectionsMarshal.AsSpan(_triangles);
+
+        // Open addressing over the numbers of the corners kept so far, at most half full.
+        var slots = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(vertices.Length * 2, 1));
+        var table = ArrayPool<int>.Shared.Rent(slots);
+        var renumbering = ArrayPool<int>.Shared.Rent(vertices.Length);
         try
         {
-            scratch.Weld(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_triangles));
+            Array.Clear(table, 0, slots);
+            var kept = 0;
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                // A kept corner moves down to its new number, which is never past the corners still to be read.
+                var vertex = vertices[i];
+                var slot = HashOf(vertex) & (slots - 1);
+                while (table[slot] != 0 && !vertices[table[slot] - 1].Equals(vertex))
+                    slot = (slot + 1) & (slots - 1);
+                if (table[slot] == 0)
+                {
+                    vertices[kept++] = vertex;
+                    table[slot] = kept;
+                }
+                renumbering[i] = table[slot] - 1;
+            }
+            foreach (ref var index in triangles)
+                index = renumbering[index];
+
             var mesh = new Mesh();
-            mesh.Set(CollectionsMarshal.AsSpan(scratch.Vertices), CollectionsMarshal.AsSpan(scratch.Triangles));
+            mesh.Set(vertices[..kept], triangles);
             return mesh;
         }
         finally
         {
-            scratch.Clear();
+            ArrayPool<int>.Shared.Return(renumbering);
+            ArrayPool<int>.Shared.Return(table);
         }
     }
 
-    /// <summary>What welding needs while it works, kept for the next mesh so that building one leaves little behind.</summary>
-    private sealed class Scratch
-    {
-        private readonly Dictionary<MeshVertex, int> _numbers = new(AlikeCorners.Instance);
-
-        public List<MeshVertex> Vertices { get; } = [];
-
-        public List<int> Triangles { get; } = [];
-
-        public void Weld(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> triangles)
-        {
-            var renumbering = Triangles;
-            foreach (ref readonly var vertex in vertices)
-            {
-                ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(_numbers, vertex, out var isKnown);
-                if (!isKnown)
-                {
-                    number = Vertices.Count;
-                    Vertices.Add(vertex);
-                }
-                renumbering.Add(number);
-            }
-
-            // The first part of the list maps old numbers to new; the triangles follow it, and then take its place.
-            foreach (var index in triangles)
-                renumbering.Add(renumbering[index]);
-            renumbering.RemoveRange(0, vertices.Length);
-        }
-
-        public void Clear()
-        {
-            _numbers.Clear();
-            Vertices.Clear();
-            Triangles.Clear();
-        }
-    }
-
-    /// <summary>Tells corners apart by every field, but hashes only where they are and which way they face, which is quick.</summary>
-    private sealed class AlikeCorners : IEqualityComparer<MeshVertex>
-    {
-        public static readonly AlikeCorners Instance = new();
-
-        public bool Equals(MeshVertex a, MeshVertex b) => a.Equals(b);
-
-        public int GetHashCode(MeshVertex corner) =>
-            HashCode.Combine(corner.Position.X, corner.Position.Y, corner.Position.Z, corner.Normal.Y);
-    }
+    /// <summary>Only where a corner is and which way it faces, which is quick and tells nearly all of them apart.</summary>
+    private static int HashOf(in MeshVertex corner) =>
+        HashCode.Combine(corner.Position.X, corner.Position.Y, corner.Position.Z, corner.Normal.Y);
 
     private Vector3 Turn(Vector3 normal) => Vector3.TransformNormal(normal, _normalPlacement).Normalized();
 

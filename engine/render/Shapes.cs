@@ -3,7 +3,7 @@ namespace Tumbletop.Engine;
 /// <summary>White meshes around the origin, made once for each size and shared. Never edit one.</summary>
 public static class Shapes
 {
-    private static readonly Dictionary<(string Kind, Vector3 Size, float Bevel), Mesh> s_meshes = [];
+    private static readonly MeshCache<(string Kind, Vector3 Size, float Bevel)> s_meshes = new();
 
     /// <summary>A sharp-edged cube of side 1, for scaling.</summary>
     public static Mesh Cube => field ??= Box(Vector3.One, bevel: 0f);

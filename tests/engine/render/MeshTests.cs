@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbletop.Tests.Engine;
 
 public sealed class MeshTests
@@ -39,6 +41,37 @@ public sealed class MeshTests
         // Corners that are alike are one, as at the poles of a ball, so the vertex stage never does the same work twice.
         foreach (var level in (Mesh?[])[mesh, mesh.Coarse])
             Assert.Equal(level?.Vertices.Length, level?.Vertices.ToArray().Distinct().Count());
+    }
+
+    [Fact]
+    public void ABuilderStartsAfreshOnceBuiltAndLeavesItsMeshAlone()
+    {
+        var builder = new MeshBuilder().Sphere(default, 1f, s_white);
+        var ball = builder.Build();
+        var corners = ball.Vertices.ToArray();
+
+        var box = builder.Box(Vector3.One * 5f, Vector3.One, s_white, bevel: 0f).Build();
+        Assert.Equal(corners, ball.Vertices.ToArray());
+        Near.Equal(Vector3.One * 4.5f, box.Bounds.Min);
+        Assert.Equal(24, box.Vertices.Length);
+    }
+
+    [Fact]
+    public void SharedMeshesGoOnceNothingElseHoldsThem()
+    {
+        var cache = new MeshCache<int>();
+        var held = Keep(cache, 1);
+        Keep(cache, 2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.True(cache.TryGetValue(1, out var found) && found == held);
+        Assert.False(cache.TryGetValue(2, out _));
+        cache[2] = held;
+        Assert.True(cache.TryGetValue(2, out found) && found == held);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static Mesh Keep(MeshCache<int> cache, int key) => cache[key] = new MeshBuilder().Sphere(default, key, s_white).Build();
     }
 
     [Fact]
