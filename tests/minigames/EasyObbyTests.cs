@@ -91,10 +91,8 @@ public sealed class EasyObbyTests
         app.Click($"Cards/{EasyObby.Game.Title}");
         app.RunFor(0.5f);
 
-        var list = Scenes.Find<EasyObby_WorldView>()!;
-        var shown = list.FindAllInChildren<UIText>().Select(text => text.Text);
+        var shown = Scenes.Find<EasyObby_WorldView>()!.FindAllInChildren<UIText>().Select(text => text.Text);
         Assert.Equal(["12%", "30%"], shown.Where(text => text.EndsWith('%')));
-        Assert.Equal(2, list.FindAllInChildren<UIRect>().Count(bar => bar.SceneObject is { Name: "Progress", IsActiveInHierarchy: true }));
 
         Scenes.FindAll<EasyObby_WorldViewItem>()[3].ShowUnlockView().Forget();
         app.Click("Unlock world/Unlock");

@@ -74,7 +74,6 @@ internal static class WorldList
 
         var locked = frame.Plate(Palette.Ink.WithAlpha(0.55f), 26f, name: "Locked");
         locked.Icon(Icons.Lock, 96f);
-        // The percentage is the bar's own child, so that a world not yet begun shows no empty bar.
         var bar = face.ProgressBar(Palette.Yellow, out var fill).Sized(360, 42).At(Anchor.BottomRight, -22, 10);
         return root.Add(new EasyObby_WorldViewItem
         {
@@ -82,7 +81,7 @@ internal static class WorldList
             _imgThumbnail = face.Picture().Sized(170).At(Anchor.BottomLeft, -8, 0).Swaying(new Vector2(0f, 5f), 2f, lag: index * 0.2f),
             _txtTitle = face.Label("", 48f).Named("Title").Sized(360, 62).At(Anchor.BottomRight, -22, 52),
             _imgProgress = fill,
-            _txtProgress = bar.Label("", 28f).Stretched(),
+            _txtProgress = bar.Area("Percentage").Label("", 28f).Stretched(),
             _objLocked = locked.SceneObject,
             _unlockView = s_unlockView,
         });
