@@ -11,37 +11,37 @@ public sealed class RemoteConfig
     public static RemoteConfig CONFIG { get; set; } = new();
 
     /// <summary>From this version code on, interstitials, app-open ads and banners are held back. 0 or less for never.</summary>
-    public int upAppVersion { get; init; } = -1;
+    public int upAppVersion { get; set; } = -1;
 
-    public string? adsConfigStr { get; init; }
+    public string? adsConfigStr { get; set; }
 
-    public bool logEnable { get; init; } = true;
+    public bool logEnable { get; set; } = true;
 
     public AdsConfig? adsConfig { get; set; } = new();
 
-    public string? blockAdsStr { get; init; } = "test1,test2";
+    public string? blockAdsStr { get; set; } = "test1,test2";
 
     public HashSet<string> setBlockAds { get; set; } = [];
 
-    public string? devRemoteConfigStr { get; init; }
+    public string? devRemoteConfigStr { get; set; }
 
-    public bool adsBreakEnable { get; init; } = true;
+    public bool adsBreakEnable { get; set; } = true;
 
-    public bool adsBannerEnable { get; init; } = true;
+    public bool adsBannerEnable { get; set; } = true;
 
-    public bool ratingEnabled { get; init; } = true;
+    public bool ratingEnabled { get; set; } = true;
 
-    public bool showAdsBreak { get; init; } = true;
+    public bool showAdsBreak { get; set; } = true;
 
-    public bool characterStickEnable { get; init; } = true;
+    public bool characterStickEnable { get; set; } = true;
 
-    public bool characterMinicraft { get; init; } = true;
+    public bool characterMinicraft { get; set; } = true;
 
-    public string? miniGameEnable { get; init; }
+    public string? miniGameEnable { get; set; }
 
-    public bool characterNonIPEnable { get; init; } = true;
+    public bool characterNonIPEnable { get; set; } = true;
 
-    public float adsGameplayBreakRepeatDuration { get; init; } = 45f;
+    public float adsGameplayBreakRepeatDuration { get; set; } = 45f;
 
     /// <summary>Whole seconds of the device's clock since the first launch.</summary>
     internal static long AppAge => AppUtils.CurrentTimeSeconds() - TandrySdk.timeFirstOpen;

@@ -14,7 +14,7 @@ public sealed class SplashScene : Component
     protected override void OnStart()
     {
         StartRoutine(DelayToLoading());
-        GameInit();
+        StartRoutine(GameInit());
     }
 
     protected override void OnUpdate()
@@ -32,8 +32,10 @@ public sealed class SplashScene : Component
         _loadingComplete = true;
     }
 
-    private void GameInit()
+    /// <summary>Waits for the first frame, which shows the title without the SDK and so the sooner.</summary>
+    private IEnumerable<Pause> GameInit()
     {
+        yield return Pause.Frame;
         TandrySdk.InitOnStartup();
         _initComplete = true;
     }

@@ -68,7 +68,8 @@ public sealed class CultureTests
         using var server = new LoopbackLogServer();
         server.Serve(app);
         app.GoToHome();
-        foreach (var game in Catalogue.Games.Where(game => game.Type is MiniGameType.EasyObby or MiniGameType.TowerOfHell).Take(2))
+        MiniGame[] visited = [.. Catalogue.Games.Where(game => game.Type is MiniGameType.EasyObby or MiniGameType.TowerOfHell).Take(2)];
+        foreach (var game in visited)
         {
             app.Enter(game);
             app.BeginPlay();
@@ -80,8 +81,11 @@ public sealed class CultureTests
             app.LeaveForHome();
         }
         DataSettings.musicVolume.value = 0.35f;
-        app.AwaitReal(() => TandryLog.Instance is { HasSession: true, PendingCount: 0 });
+
+        // Requests go out side by side once there is a session, so they may arrive in any order: the wait is for both exits.
+        app.AwaitReal(() => TandryLog.Instance is { HasSession: true, PendingCount: 0 }
+            && server.Events.Count(logged => logged["eventName"] == "exit_minigame") == visited.Length);
         FrameLoop.Quit();
-        File.WriteAllLines(wire, [server.BaseUrl, .. server.Requests]);
+        File.WriteAllLines(wire, [server.BaseUrl, .. server.Requests.Order(StringComparer.Ordinal)]);
     }
 }

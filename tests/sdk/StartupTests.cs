@@ -1,4 +1,5 @@
 using Tandry;
+using Tumbletop.Content;
 using Tumbletop.Platform;
 
 namespace Tumbletop.Tests.Sdk;
@@ -19,6 +20,16 @@ public sealed class StartupTests
         app.StartSdk();
 
         Assert.Equal((expected, $"{expected}"), (TandrySdk.timeFirstOpen, Preferences.GetString(FirstOpenKey)));
+    });
+
+    [Fact]
+    public void TheSplashShowsItsFirstFrameBeforeTheSdkStarts() => Fresh.Launch(app =>
+    {
+        app.Start(Application.Compose());
+        app.Step();
+        Assert.Equal(("Splash", false), (Scenes.Active.Name, TandrySdk.isInitialized));
+        app.Step();
+        Assert.True(TandrySdk.isInitialized);
     });
 
     [Fact]
