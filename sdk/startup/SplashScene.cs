@@ -14,7 +14,7 @@ public sealed class SplashScene : Component
     protected override void OnStart()
     {
         StartRoutine(DelayToLoading());
-        StartRoutine(GameInit());
+        GameInit();
     }
 
     protected override void OnUpdate()
@@ -32,10 +32,8 @@ public sealed class SplashScene : Component
         _loadingComplete = true;
     }
 
-    /// <summary>Waits for the first frame, which shows the title without the SDK and so the sooner.</summary>
-    private IEnumerable<Pause> GameInit()
+    private void GameInit()
     {
-        yield return Pause.Frame;
         TandrySdk.InitOnStartup();
         _initComplete = true;
     }

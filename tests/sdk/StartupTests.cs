@@ -1,5 +1,4 @@
 using Tandry;
-using Tumbletop.Content;
 using Tumbletop.Platform;
 
 namespace Tumbletop.Tests.Sdk;
@@ -20,16 +19,6 @@ public sealed class StartupTests
         app.StartSdk();
 
         Assert.Equal((expected, $"{expected}"), (TandrySdk.timeFirstOpen, Preferences.GetString(FirstOpenKey)));
-    });
-
-    [Fact]
-    public void TheSplashShowsItsFirstFrameBeforeTheSdkStarts() => Fresh.Launch(app =>
-    {
-        app.Start(Application.Compose());
-        app.Step();
-        Assert.Equal(("Splash", false), (Scenes.Active.Name, TandrySdk.isInitialized));
-        app.Step();
-        Assert.True(TandrySdk.isInitialized);
     });
 
     [Fact]
