@@ -68,6 +68,9 @@ public sealed class DesktopApp
         var input = new WindowInput();
         FrameLoop.Start(host, compose());
         _hasStarted = true;
+
+        // Whatever the first frame starts up, the window shows the first scene meanwhile rather than stay black.
+        window.Draw();
         if (sound is null)
             Log.Info("There is no sound device, so the game is silent.");
 

@@ -16,6 +16,9 @@ public static class FrameLoop
         definition.BeforeFirstScene?.Invoke();
         Scenes.Switch(definition.Scenes[0]);
         definition.AfterFirstScene?.Invoke();
+
+        // Laid out, the first scene can be shown as it was built, before its components start.
+        UICanvas.LayOutAll();
     }
 
     /// <summary>Runs one frame, up to but not including drawing, which only reads.</summary>
