@@ -28,7 +28,13 @@ public sealed class ParkourRace_AIManager : Component
         }
 
         foreach (var (bot, offset) in _ai.Zip(s_startOffsets))
+        {
             Get<ParkourRace_Master>().gui.progress.Add(ParkourRace_Character.Enter(bot.character, offset));
+
+            // A revived bot rests on its way to its last goal, and a new one's is the origin, behind the start line
+            // in most levels: it waits on its mark instead, until its follower gives it the first waypoint.
+            bot.Stop();
+        }
     }
 
     private void StaticBus_ParkourRace_Gameplay_Start(Event_ParkourRace_Gameplay_Start _)

@@ -29,6 +29,20 @@ public sealed class RaceAndTilesTests
         app.RunUntil(() => Player.Instance.character.motor.Enabled, timeout: 6f);
     });
 
+    [Fact]
+    public void BotsWaitOnTheirMarksUntilTheStart() => Fresh.Launch(app =>
+    {
+        Start(app);
+        Scenes.Load(RaceScene);
+        app.RunUntil(() => Scenes.FindAll<ParkourRace_Character>().Count == 3);
+        var startLine = ParkourRace_Static.level.StartLine.Transform.Position;
+        var bots = Scenes.FindAll<ParkourRace_Character>().Where(runner => !runner.character.isPlayer).ToArray();
+
+        // A step to each side of the player; a rest toward a new bot's goal would have walked them off to the origin.
+        app.RunUntil(() => Player.Instance.character.motor.Enabled, timeout: 6f);
+        Assert.All(bots, bot => Assert.InRange((bot.character.Transform.Position - startLine).Flat().Length(), 0.8f, 1.2f));
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
