@@ -51,9 +51,10 @@ public static class HudParts
         /// <summary>The big 3, 2, 1 before a start, with its beeps. It is hidden until it is asked to count.</summary>
         public Announcement_Coundown Countdown()
         {
-            // Low enough to stay clear of the banners on start arches, which the camera sees high in the picture.
-            var root = parent.Area("Countdown").Sized(900, 420).At(0, -40).Hidden().SceneObject;
-            var text = root.Label("", 280f, Palette.Yellow).Stretched();
+            // On the track below the runner's feet: the camera keeps the player in the middle of the picture and a start
+            // arch's banner high in it, so only the ground in front is free to write on.
+            var root = parent.Area("Countdown").Sized(900, 300).At(0, -345).Hidden().SceneObject;
+            var text = root.Label("", 250f, Palette.Yellow).Stretched();
             text.Outline = 0.06f;
             text.SceneObject.Add(new UIGroup { BlocksPointer = false });
             return root.Add(new Announcement_Coundown
