@@ -17,6 +17,7 @@ internal sealed class LeapfrogTree() : Tower(SceneNames.DoubleJump, "Leapfrog Tr
     /// <summary>One jump rises 2.0 and carries 3.3; two rise 4.0 and carry 5.6, and a bot's two about 3.6 and 4.7.</summary>
     private const float HighStep = 2.8f;
     private const float LongGap = 4f;
+    private const float StartStep = 0.3f;
 
     private static readonly Material s_bark =
         new(Color.Hex(0x9A6840)) { Pattern = Pattern.Planks, SecondColor = Color.Hex(0x7C5032), PatternScale = 1.4f };
@@ -30,7 +31,7 @@ internal sealed class LeapfrogTree() : Tower(SceneNames.DoubleJump, "Leapfrog Tr
 
     protected override AudioConfig Tune => Tunes.Towers[5];
 
-    protected override (Vector3 Position, float Heading) Start => (new(-6f, 0f, -18f), 90f);
+    protected override (Vector3 Position, float Heading) Start => (new(-2f, 0f, -21f), 340f);
 
     /// <summary>Down from above the crown, with the whole tree ahead, to the stumps where the climb begins.</summary>
     protected override Vector3[] Flight =>
@@ -53,8 +54,9 @@ internal sealed class LeapfrogTree() : Tower(SceneNames.DoubleJump, "Leapfrog Tr
     /// <summary>Up from the ground over stumps that are each too high for one jump.</summary>
     private static void HighSteps(Course c)
     {
-        c.Root.Signpost(new Vector3(-2.6f, 0f, -20.6f), "Jump, then jump again in the air!", yaw: 90f);
-        c.StandOn(0f).Gap(1f).Pad(4f)
+        c.Root.Signpost(new Vector3(-0.7f, 0f, -16.9f), "Jump, then jump again in the air!", yaw: 340f);
+        // The pad stands a step above the grass, not level with it, where the two would flicker through each other.
+        c.StandOn(0f).Gap(1f).Up(StartStep).Pad(4f)
             .Repeat(3, i => Leap(c, 1.1f, HighStep).Disc(3.4f - i * 0.2f))
             .StandOn(null);
     }
