@@ -94,6 +94,9 @@ internal static class PartyCake
             .Cylinder(Up(foot + Tier * 0.45f), Up(foot + Tier * 0.6f), radius + 0.04f, Hex(Cream))
             .Cylinder(Up(height - 0.4f), Up(height), radius + 0.08f, Hex(icing), 0.12f);
         var drips = (int)(radius * 3.2f);
+
+        // The drips are small: the sides of the tiers would give each of them a thousand triangles and more.
+        mesh.Sides = 0;
         mesh.Around(drips, i => mesh.Capsule(
             new(0f, height - 0.35f, radius + 0.02f), new(0f, height - 0.75f - i % 3 * 0.3f, radius + 0.02f), 0.26f, Hex(icing)));
         mesh.Sides = 8;
