@@ -39,6 +39,7 @@ internal static unsafe class Gl
     private static readonly nint s_frontFace = Find("glFrontFace"u8);
     private static readonly nint s_blendFunc = Find("glBlendFunc"u8);
     private static readonly nint s_clear = Find("glClear"u8);
+    private static readonly nint s_flush = Find("glFlush"u8);
 
     public static void DrawTriangles(int indexCount, int instanceCount) =>
         ((delegate* unmanaged<uint, int, uint, nint, int, void>)s_drawElementsInstanced)(
@@ -61,6 +62,9 @@ internal static unsafe class Gl
     /// </summary>
     public static void SetBlending(bool isPremultiplied) =>
         ((delegate* unmanaged<uint, uint, void>)s_blendFunc)(isPremultiplied ? One : SourceAlpha, OneMinusSourceAlpha);
+
+    /// <summary>Hands what has been drawn so far to the renderer, without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)s_flush)();
 
     public static void ClearDepth() => ((delegate* unmanaged<uint, void>)s_clear)(DepthBufferBit);
 

@@ -12,6 +12,13 @@ public sealed class WorldRenderer : IDisposable
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    /// <summary>
+    /// How many parts a software renderer gets the solid pass in. Its threads fill the pixels of one part while this
+    /// thread works out the corners of the next, rather than all of them waiting for the whole pass. A renderer holds
+    /// only a few parts at a time, and more would make this thread wait for room.
+    /// </summary>
+    private const int ThriftySolidParts = 3;
+
     private readonly bool _isThrifty;
     private readonly DrawList _list;
     private readonly ShadowMap _shadowMap;
@@ -111,7 +118,7 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.Viewport(0, 0, width, height);
         Bind(WorldShader.ShadowSlot, _shadowMap.Texture);
         Bind(WorldShader.NoiseSlot, _noise);
-        DrawSurfaces(_list.Opaque);
+        DrawSurfaces(_list.Opaque, _isThrifty ? ThriftySolidParts : 1);
 
         Rlgl.DisableDepthMask();
         if (showsSky)
@@ -119,7 +126,7 @@ public sealed class WorldRenderer : IDisposable
 
         Rlgl.EnableColorBlend();
         Gl.SetBlending(isPremultiplied: true);
-        DrawSurfaces(_list.Transparent);
+        DrawSurfaces(_list.Transparent, parts: 1);
 
         RestoreState();
         _meshes.EndFrame();
@@ -138,12 +145,24 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.SetCullFace(CullBack);
     }
 
-    private void DrawSurfaces(DrawQueue queue)
+    private void DrawSurfaces(DrawQueue queue, int parts)
     {
         _meshes.Load(queue);
+        var corners = 0L;
+        foreach (ref readonly var batch in queue.Batches)
+            corners += CornersOf(batch);
+
         (Material? Material, Shading Shading) current = default;
+        var (drawn, part) = (0L, 1);
         foreach (ref readonly var batch in queue.Batches)
         {
+            if (part < parts && drawn >= corners * part / parts)
+            {
+                Gl.Flush();
+                part++;
+            }
+            drawn += CornersOf(batch);
+
             var next = (batch.Key.Material, Shading: _isThrifty ? batch.Key.Shading : Shading.PerPixel);
             if (next != current)
                 Use(next.Material, next.Shading);
@@ -151,6 +170,8 @@ public sealed class WorldRenderer : IDisposable
             _meshes.Draw(batch);
         }
     }
+
+    private static long CornersOf(in DrawBatch batch) => (long)batch.Key.Mesh.Triangles.Length * batch.Count;
 
     private void DrawSky(Sky sky)
     {
