@@ -68,6 +68,9 @@ public static class ScreenDriving
 
         /// <summary>Whether a text that is drawn on the screen contains these words.</summary>
         public bool Sees(string words) => Drawn().OfType<UIText>().Any(text => text.PlainText.Contains(words));
+
+        /// <summary>Whether a text that is drawn on the screen is these words and nothing more.</summary>
+        public bool SeesExactly(string words) => Drawn().OfType<UIText>().Any(text => text.PlainText == words);
     }
 
     private static Vector2 Reach(AppDriver app, Func<IEnumerable<Entity>> find, string name, float timeout)

@@ -221,7 +221,8 @@ internal sealed class Shell() : Scenario("shell")
         var start = Stopwatch.GetTimestamp();
         app.AwaitReal(() => Stopwatch.GetElapsedTime(start).TotalSeconds > 1.2);
         app.RunFor(0.3f);
-        app.Check(!app.Sees("0.0 ms"), "the monitor shows the frames that it measured");
+        // A frame without a window can take less than a twentieth of a millisecond, so only the count tells.
+        app.Check(!app.SeesExactly("0"), "the monitor shows the frames that it measured");
     }
 
     private static void BuildYard(SceneObject root)
