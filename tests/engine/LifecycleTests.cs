@@ -19,6 +19,32 @@ public sealed class LifecycleTests
     });
 
     [Fact]
+    public void TemplatesBuildInsideOthersAndAFailedBuildLeavesNothing() => Fresh.Engine(app =>
+    {
+        List<string> calls = [];
+        var inner = new Template("inner", root => root.Add(new Probe(calls)));
+        SceneObject? broken = null;
+        var failing = new Template("failing", root =>
+        {
+            broken = inner.Instantiate(root.Transform);
+            throw new InvalidOperationException("Half built.");
+        });
+        var outer = new Template("outer", root =>
+        {
+            inner.Instantiate(root.Transform);
+            root.Add(new Probe(calls));
+        });
+
+        Assert.Throws<InvalidOperationException>(() => failing.Instantiate());
+        var built = outer.Instantiate();
+        app.Step();
+
+        Assert.False(broken.IsAlive());
+        Assert.Equal("outer/inner", built.Transform.Children[0].ToString());
+        Assert.Equal(["outer awake", "outer enable", "inner awake", "inner enable", "outer start", "inner start", "outer update", "inner update"], calls);
+    });
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheFrameAndEndsEverythingOwned() => Fresh.Engine(app =>
     {
         List<string> calls = [];
