@@ -1,14 +1,20 @@
-using System.Runtime.InteropServices;
-
 namespace Tumbletop.Engine;
 
 /// <summary>A named place in a scene's hierarchy that carries components.</summary>
 public sealed class SceneObject : Entity
 {
+    /// <summary>The room that the first component makes: most objects carry one or two.</summary>
+    private const int FirstRoom = 2;
+
     /// <summary>Components whose object was just switched. Callbacks may switch more, so each call works on its own tail.</summary>
     private static readonly List<Component> s_switched = [];
 
-    private readonly List<Component> _components = [];
+    /// <summary>What releases go through. Each call works on its own tail.</summary>
+    private static readonly List<Entity> s_released = [];
+
+    /// <summary>The components in order, and room for more, which is made as they come.</summary>
+    private Component[] _components = [];
+    private int _componentCount;
     private bool _isActive;
     private bool _isBeingDestroyed;
 
@@ -46,7 +52,7 @@ public sealed class SceneObject : Entity
     /// <summary>Whether this object, and all below it, keeps running while the game is suspended.</summary>
     public bool IgnoresSuspension { get => field || Transform.Parent?.SceneObject.IgnoresSuspension == true; set; }
 
-    public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
+    public ReadOnlySpan<Component> Components => _components.AsSpan(0, _componentCount);
 
     internal bool IsKept { get; private set; }
 
@@ -56,7 +62,9 @@ public sealed class SceneObject : Entity
     public T Add<T>(T component) where T : Component
     {
         ObjectDisposedException.ThrowIf(IsDestroyed, Name);
-        _components.Add(component);
+        if (_componentCount == _components.Length)
+            Array.Resize(ref _components, Math.Max(FirstRoom, _components.Length * 2));
+        _components[_componentCount++] = component;
         component.Attach(this);
         return component;
     }
@@ -97,7 +105,16 @@ public sealed class SceneObject : Entity
         Transform.Detach();
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        var index = Array.IndexOf(_components, component, 0, _componentCount);
+        if (index < 0)
+            return;
+
+        _componentCount--;
+        Array.Copy(_components, index + 1, _components, index, _componentCount - index);
+        _components[_componentCount] = null!;
+    }
 
     internal void RefreshActivity()
     {
@@ -108,13 +125,29 @@ public sealed class SceneObject : Entity
         s_switched.RemoveRange(start, s_switched.Count - start);
     }
 
+    /// <summary>Releases the components or children that are there now. Callbacks may add, move or destroy more.</summary>
+    private static void ReleaseEach<T>(ReadOnlySpan<T> entities) where T : Entity
+    {
+        var start = s_released.Count;
+        foreach (var entity in entities)
+            s_released.Add(entity);
+        for (int i = start, end = s_released.Count; i < end; i++)
+        {
+            if (s_released[i] is Component component)
+                component.Release();
+            else
+                s_released[i].SceneObject.Release();
+        }
+        s_released.RemoveRange(start, s_released.Count - start);
+    }
+
     private void PropagateActivity()
     {
         if (IsActiveInHierarchy == ShouldBeActive)
             return;
 
         IsActiveInHierarchy = ShouldBeActive;
-        s_switched.AddRange(_components);
+        s_switched.AddRange(Components);
         foreach (var child in Transform.Children)
             child.SceneObject.PropagateActivity();
     }
@@ -122,10 +155,8 @@ public sealed class SceneObject : Entity
     private void Release()
     {
         _isBeingDestroyed = true;
-        foreach (var component in _components.ToArray())
-            component.Release();
-        foreach (var child in Transform.Children.ToArray())
-            child.SceneObject.Release();
+        ReleaseEach(Components);
+        ReleaseEach(Transform.Children);
         IsDestroyed = Transform.IsDestroyed = true;
     }
 
@@ -135,7 +166,7 @@ public sealed class SceneObject : Entity
         copy.Transform.LocalPosition = Transform.LocalPosition;
         copy.Transform.LocalRotation = Transform.LocalRotation;
         copy.Transform.LocalScale = Transform.LocalScale;
-        foreach (var component in _components)
+        foreach (var component in Components)
         {
             if (component.Copy() is not { } twin)
                 continue;

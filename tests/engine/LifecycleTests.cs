@@ -45,6 +45,27 @@ public sealed class LifecycleTests
     });
 
     [Fact]
+    public void DestroyingATreeReachesAllOfItWhileCallbacksDestroyOthers() => Fresh.Engine(app =>
+    {
+        List<string> calls = [];
+        var other = new SceneObject("other");
+        other.Add(new Probe(calls));
+        other.Child("twig").Add(new Probe(calls));
+        var tree = new SceneObject("tree");
+        tree.Add(new Wrecker(other));
+        tree.Add(new Probe(calls));
+        tree.Child("leaf").Add(new Probe(calls));
+        app.Step();
+        calls.Clear();
+
+        tree.DestroyNow();
+        Assert.Equal(
+            ["tree disable", "leaf disable", "other disable", "twig disable", "other destroy", "twig destroy", "tree destroy", "leaf destroy"],
+            calls);
+        Assert.False(other.IsAlive() || tree.Transform.IsAlive());
+    });
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheFrameAndEndsEverythingOwned() => Fresh.Engine(app =>
     {
         List<string> calls = [];
@@ -120,6 +141,12 @@ public sealed class LifecycleTests
         app.Step();
         Assert.Equal((scaledEnds, unscaledEnds), (scaled.IsCompleted, unscaled.IsCompleted));
     });
+
+    /// <summary>Takes another object down with it.</summary>
+    private sealed class Wrecker(SceneObject victim) : Component
+    {
+        protected override void OnDestroy() => victim.DestroyNow();
+    }
 
     private sealed class Faulty : Component
     {
