@@ -45,6 +45,21 @@ public sealed class LifecycleTests
     });
 
     [Fact]
+    public void ComponentsKeepTheOrderTheyCameInAsOthersGo() => Fresh.Engine(_ =>
+    {
+        var a = new SceneObject("a");
+        Marker[] markers = [a.Add(new Marker()), a.Add(new Marker()), new SceneObject("b").Add(new Marker()), a.Add(new Marker())];
+        markers[0].DestroyNow();
+        markers[2].SceneObject.DestroyNow();
+        markers[3].DestroyNow();
+        var late = a.Add(new Marker());
+
+        Assert.Equal([markers[1], late], a.Components.ToArray());
+        Assert.Equal([markers[1], late], Scenes.FindAll<Marker>());
+        Assert.Same(markers[1], Scenes.Find<Marker>());
+    });
+
+    [Fact]
     public void DestroyingATreeReachesAllOfItWhileCallbacksDestroyOthers() => Fresh.Engine(app =>
     {
         List<string> calls = [];
@@ -141,6 +156,8 @@ public sealed class LifecycleTests
         app.Step();
         Assert.Equal((scaledEnds, unscaledEnds), (scaled.IsCompleted, unscaled.IsCompleted));
     });
+
+    private sealed class Marker : Component;
 
     /// <summary>Takes another object down with it.</summary>
     private sealed class Wrecker(SceneObject victim) : Component
