@@ -140,6 +140,27 @@ public sealed class LifecycleTests
         Assert.Equal(("Second", true, false, true), (Scenes.Active.Name, load.IsDone, passing.IsAlive(), kept.IsAlive()));
     });
 
+    [Fact]
+    public void DelayedCallsAndDestructionsComeOnTimeAsMoreAreBegun() => Fresh.Engine(app =>
+    {
+        List<string> calls = [];
+        var (owner, doomed) = (new SceneObject("a"), new SceneObject("b"));
+        owner.Invoke(() =>
+        {
+            calls.Add("first");
+            owner.Invoke(() => calls.Add("third"), 0.5f);
+        }, 0.5f);
+        owner.Invoke(() => calls.Add("second"), 0.75f);
+        doomed.Destroy(0.5f);
+        app.RunFor(0.6f);
+        Assert.Equal(["first"], calls);
+        Assert.False(doomed.IsAlive());
+
+        owner.Invoke(() => calls.Add("fourth"), 0.25f);
+        app.RunFor(0.5f);
+        Assert.Equal(["first", "second", "fourth", "third"], calls);
+    });
+
     [Theory]
     [InlineData(1f, false, true, true)]
     [InlineData(0f, false, false, true)]
