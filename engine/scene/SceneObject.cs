@@ -3,8 +3,8 @@ namespace Tumbletop.Engine;
 /// <summary>A named place in a scene's hierarchy that carries components.</summary>
 public sealed class SceneObject : Entity
 {
-    /// <summary>The room that the first component makes: most objects carry one or two.</summary>
-    private const int FirstRoom = 2;
+    /// <summary>The room that a second component makes.</summary>
+    private const int MoreRoom = 4;
 
     /// <summary>Components whose object was just switched. Callbacks may switch more, so each call works on its own tail.</summary>
     private static readonly List<Component> s_switched = [];
@@ -12,8 +12,11 @@ public sealed class SceneObject : Entity
     /// <summary>What releases go through. Each call works on its own tail.</summary>
     private static readonly List<Entity> s_released = [];
 
-    /// <summary>The components in order, and room for more, which is made as they come.</summary>
-    private Component[] _components = [];
+    /// <summary>The component while it is the only one, as on most objects, which then need no room made for it.</summary>
+    private Component _only = null!;
+
+    /// <summary>The components in order once a second has come, and room for more.</summary>
+    private Component[]? _components;
     private int _componentCount;
     private bool _isActive;
     private bool _isBeingDestroyed;
@@ -52,7 +55,8 @@ public sealed class SceneObject : Entity
     /// <summary>Whether this object, and all below it, keeps running while the game is suspended.</summary>
     public bool IgnoresSuspension { get => field || Transform.Parent?.SceneObject.IgnoresSuspension == true; set; }
 
-    public ReadOnlySpan<Component> Components => _components.AsSpan(0, _componentCount);
+    public ReadOnlySpan<Component> Components =>
+        _components is null ? new ReadOnlySpan<Component>(ref _only)[.._componentCount] : _components.AsSpan(0, _componentCount);
 
     internal bool IsKept { get; private set; }
 
@@ -62,9 +66,11 @@ public sealed class SceneObject : Entity
     public T Add<T>(T component) where T : Component
     {
         ObjectDisposedException.ThrowIf(IsDestroyed, Name);
-        if (_componentCount == _components.Length)
-            Array.Resize(ref _components, Math.Max(FirstRoom, _components.Length * 2));
-        _components[_componentCount++] = component;
+        if (_componentCount == 0 && _components is null)
+            _only = component;
+        else
+            Room()[_componentCount] = component;
+        _componentCount++;
         component.Attach(this);
         return component;
     }
@@ -107,11 +113,16 @@ public sealed class SceneObject : Entity
 
     internal void Remove(Component component)
     {
-        var index = Array.IndexOf(_components, component, 0, _componentCount);
+        var index = Components.IndexOf(component);
         if (index < 0)
             return;
 
         _componentCount--;
+        if (_components is null)
+        {
+            _only = null!;
+            return;
+        }
         Array.Copy(_components, index + 1, _components, index, _componentCount - index);
         _components[_componentCount] = null!;
     }
@@ -139,6 +150,19 @@ public sealed class SceneObject : Entity
                 s_released[i].SceneObject.Release();
         }
         s_released.RemoveRange(start, s_released.Count - start);
+    }
+
+    /// <summary>The list of components with room for one more, into which the only one moves when a second comes.</summary>
+    private Component[] Room()
+    {
+        if (_components is null)
+        {
+            _components = new Component[MoreRoom];
+            (_components[0], _only) = (_only, null!);
+        }
+        else if (_componentCount == _components.Length)
+            Array.Resize(ref _components, _componentCount * 2);
+        return _components;
     }
 
     private void PropagateActivity()

@@ -47,15 +47,18 @@ public sealed class LifecycleTests
     [Fact]
     public void ComponentsKeepTheOrderTheyCameInAsOthersGo() => Fresh.Engine(_ =>
     {
-        var a = new SceneObject("a");
-        Marker[] markers = [a.Add(new Marker()), a.Add(new Marker()), new SceneObject("b").Add(new Marker()), a.Add(new Marker())];
+        var (a, b) = (new SceneObject("a"), new SceneObject("b"));
+        Marker[] markers = [a.Add(new Marker()), a.Add(new Marker()), new SceneObject("c").Add(new Marker()), a.Add(new Marker())];
+        var alone = b.Add(new Marker());
         markers[0].DestroyNow();
         markers[2].SceneObject.DestroyNow();
         markers[3].DestroyNow();
-        var late = a.Add(new Marker());
+        alone.DestroyNow();
+        var (late, replacement) = (a.Add(new Marker()), b.Add(new Marker()));
 
         Assert.Equal([markers[1], late], a.Components.ToArray());
-        Assert.Equal([markers[1], late], Scenes.FindAll<Marker>());
+        Assert.Equal([replacement], b.Components.ToArray());
+        Assert.Equal([markers[1], late, replacement], Scenes.FindAll<Marker>());
         Assert.Same(markers[1], Scenes.Find<Marker>());
     });
 
