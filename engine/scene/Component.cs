@@ -7,7 +7,7 @@ namespace Tumbletop.Engine;
 public abstract class Component : Entity
 {
     private CancellationTokenSource? _lifetime;
-    private LinkedListNode<Component>? _registration;
+    private ComponentKind? _kind;
     private bool _isAwake;
     private bool _isReleased;
 
@@ -28,12 +28,18 @@ public abstract class Component : Entity
     /// <summary>Cancelled when the component is destroyed. Waits take it so that a flow ends with its owner.</summary>
     public CancellationToken Lifetime => _isReleased ? new CancellationToken(canceled: true) : (_lifetime ??= new()).Token;
 
-    internal ComponentKind Kind { get; private set; } = null!;
+    internal ComponentKind Kind => _kind!;
 
     internal bool HasStarted { get; set; }
 
     /// <summary>Where the component stands in the list of each per-frame callback.</summary>
     internal CallbackSlots Slots;
+
+    /// <summary>The instance of the same class that was attached before this one, among those still living.</summary>
+    internal Component? PreviousOfKind { get; set; }
+
+    /// <summary>The instance of the same class that was attached after this one, among those still living.</summary>
+    internal Component? NextOfKind { get; set; }
 
     /// <summary>Runs a routine's first step now, and each later one after the pause that the last one yielded.</summary>
     public Routine StartRoutine(IEnumerable<Pause> steps) => new(this, steps.GetEnumerator());
@@ -95,11 +101,11 @@ public abstract class Component : Entity
 
     internal void Attach(SceneObject owner)
     {
-        if (_registration is not null)
+        if (_kind is not null)
             throw new InvalidOperationException($"{this} is already on an object.");
 
-        (SceneObject, Transform, Kind) = (owner, owner.Transform, ComponentKind.Of(GetType()));
-        _registration = Kind.Instances.AddLast(this);
+        (SceneObject, Transform, _kind) = (owner, owner.Transform, ComponentKind.Of(GetType()));
+        _kind.Join(this);
         OnAttached();
         Refresh();
     }
@@ -107,7 +113,7 @@ public abstract class Component : Entity
     /// <summary>Catches up with the switches. Callbacks may flip them again, so each step looks afresh.</summary>
     internal void Refresh()
     {
-        if (_registration is null)
+        if (_kind is null)
             return;
 
         if (!_isAwake && !_isReleased && SceneObject.IsActiveInHierarchy)
@@ -138,7 +144,7 @@ public abstract class Component : Entity
         _lifetime?.Cancel();
         if (_isAwake)
             Call(Callback.Destroy);
-        Kind.Instances.Remove(_registration!);
+        Kind.Leave(this);
         IsDestroyed = true;
     }
 

@@ -34,6 +34,7 @@ internal sealed class ComponentKind
     private static readonly List<ComponentKind> s_all = [];
 
     private readonly int _overridden;
+    private Component? _newest;
 
     private ComponentKind(Type type)
     {
@@ -52,7 +53,18 @@ internal sealed class ComponentKind
 
     public Type Type { get; }
 
-    public LinkedList<Component> Instances { get; } = [];
+    /// <summary>The oldest living instance. Each links to the next one, so that joining makes nothing new.</summary>
+    public Component? Oldest { get; private set; }
+
+    /// <summary>The living instances, oldest first. Searches that run every frame follow the chain instead.</summary>
+    public IEnumerable<Component> Instances
+    {
+        get
+        {
+            for (var instance = Oldest; instance is not null; instance = instance.NextOfKind)
+                yield return instance;
+        }
+    }
 
     public static ComponentKind Of(Type type)
     {
@@ -62,4 +74,28 @@ internal sealed class ComponentKind
     }
 
     public bool Overrides(Callback callback) => (_overridden & 1 << (int)callback) != 0;
+
+    public void Join(Component instance)
+    {
+        instance.PreviousOfKind = _newest;
+        if (_newest is null)
+            Oldest = instance;
+        else
+            _newest.NextOfKind = instance;
+        _newest = instance;
+    }
+
+    public void Leave(Component instance)
+    {
+        var (previous, next) = (instance.PreviousOfKind, instance.NextOfKind);
+        if (previous is null)
+            Oldest = next;
+        else
+            previous.NextOfKind = next;
+        if (next is null)
+            _newest = previous;
+        else
+            next.PreviousOfKind = previous;
+        instance.PreviousOfKind = instance.NextOfKind = null;
+    }
 }

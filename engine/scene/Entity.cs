@@ -74,12 +74,12 @@ public abstract class Entity
     public void Destroy() => Lifecycle.DestroyLater(this);
 
     /// <summary>Destroys this after a span of game time.</summary>
-    public void Destroy(float delay) => Invoke(Destroy, delay);
+    public void Destroy(float delay) => Invocation.Begin(this, action: null, Pause.Seconds(delay));
 
     public abstract void DestroyNow();
 
     /// <summary>Calls an action after a span of game time, unless this has been destroyed by then.</summary>
-    public void Invoke(Action action, float delay) => Scheduler.Add(new Invocation(this, action, Pause.Seconds(delay)));
+    public void Invoke(Action action, float delay) => Invocation.Begin(this, action, Pause.Seconds(delay));
 
     /// <summary>The object's path in the hierarchy.</summary>
     public override string ToString() =>

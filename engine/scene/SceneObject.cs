@@ -1,14 +1,23 @@
-using System.Runtime.InteropServices;
-
 namespace Tumbletop.Engine;
 
 /// <summary>A named place in a scene's hierarchy that carries components.</summary>
 public sealed class SceneObject : Entity
 {
+    /// <summary>The room that a second component makes.</summary>
+    private const int MoreRoom = 4;
+
     /// <summary>Components whose object was just switched. Callbacks may switch more, so each call works on its own tail.</summary>
     private static readonly List<Component> s_switched = [];
 
-    private readonly List<Component> _components = [];
+    /// <summary>What releases go through. Each call works on its own tail.</summary>
+    private static readonly List<Entity> s_released = [];
+
+    /// <summary>The component while it is the only one, as on most objects, which then need no room made for it.</summary>
+    private Component _only = null!;
+
+    /// <summary>The components in order once a second has come, and room for more.</summary>
+    private Component[]? _components;
+    private int _componentCount;
     private bool _isActive;
     private bool _isBeingDestroyed;
 
@@ -46,7 +55,8 @@ public sealed class SceneObject : Entity
     /// <summary>Whether this object, and all below it, keeps running while the game is suspended.</summary>
     public bool IgnoresSuspension { get => field || Transform.Parent?.SceneObject.IgnoresSuspension == true; set; }
 
-    public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
+    public ReadOnlySpan<Component> Components =>
+        _components is null ? new ReadOnlySpan<Component>(ref _only)[.._componentCount] : _components.AsSpan(0, _componentCount);
 
     internal bool IsKept { get; private set; }
 
@@ -56,7 +66,11 @@ public sealed class SceneObject : Entity
     public T Add<T>(T component) where T : Component
     {
         ObjectDisposedException.ThrowIf(IsDestroyed, Name);
-        _components.Add(component);
+        if (_componentCount == 0 && _components is null)
+            _only = component;
+        else
+            Room()[_componentCount] = component;
+        _componentCount++;
         component.Attach(this);
         return component;
     }
@@ -97,7 +111,21 @@ public sealed class SceneObject : Entity
         Transform.Detach();
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        var index = Components.IndexOf(component);
+        if (index < 0)
+            return;
+
+        _componentCount--;
+        if (_components is null)
+        {
+            _only = null!;
+            return;
+        }
+        Array.Copy(_components, index + 1, _components, index, _componentCount - index);
+        _components[_componentCount] = null!;
+    }
 
     internal void RefreshActivity()
     {
@@ -108,13 +136,42 @@ public sealed class SceneObject : Entity
         s_switched.RemoveRange(start, s_switched.Count - start);
     }
 
+    /// <summary>Releases the components or children that are there now. Callbacks may add, move or destroy more.</summary>
+    private static void ReleaseEach<T>(ReadOnlySpan<T> entities) where T : Entity
+    {
+        var start = s_released.Count;
+        foreach (var entity in entities)
+            s_released.Add(entity);
+        for (int i = start, end = s_released.Count; i < end; i++)
+        {
+            if (s_released[i] is Component component)
+                component.Release();
+            else
+                s_released[i].SceneObject.Release();
+        }
+        s_released.RemoveRange(start, s_released.Count - start);
+    }
+
+    /// <summary>The list of components with room for one more, into which the only one moves when a second comes.</summary>
+    private Component[] Room()
+    {
+        if (_components is null)
+        {
+            _components = new Component[MoreRoom];
+            (_components[0], _only) = (_only, null!);
+        }
+        else if (_componentCount == _components.Length)
+            Array.Resize(ref _components, _componentCount * 2);
+        return _components;
+    }
+
     private void PropagateActivity()
     {
         if (IsActiveInHierarchy == ShouldBeActive)
             return;
 
         IsActiveInHierarchy = ShouldBeActive;
-        s_switched.AddRange(_components);
+        s_switched.AddRange(Components);
         foreach (var child in Transform.Children)
             child.SceneObject.PropagateActivity();
     }
@@ -122,10 +179,8 @@ public sealed class SceneObject : Entity
     private void Release()
     {
         _isBeingDestroyed = true;
-        foreach (var component in _components.ToArray())
-            component.Release();
-        foreach (var child in Transform.Children.ToArray())
-            child.SceneObject.Release();
+        ReleaseEach(Components);
+        ReleaseEach(Transform.Children);
         IsDestroyed = Transform.IsDestroyed = true;
     }
 
@@ -135,7 +190,7 @@ public sealed class SceneObject : Entity
         copy.Transform.LocalPosition = Transform.LocalPosition;
         copy.Transform.LocalRotation = Transform.LocalRotation;
         copy.Transform.LocalScale = Transform.LocalScale;
-        foreach (var component in _components)
+        foreach (var component in Components)
         {
             if (component.Copy() is not { } twin)
                 continue;

@@ -90,10 +90,10 @@ public static class Scenes
     {
         foreach (var kind in ComponentKind.All)
         {
-            if (kind.Instances.First?.Value is not T)
+            if (kind.Oldest is not T)
                 continue;
 
-            foreach (var component in kind.Instances)
+            for (var component = kind.Oldest; component is not null; component = component.NextOfKind)
             {
                 if (!component.SceneObject.IsActiveInHierarchy || component is not T match)
                     continue;

@@ -3,37 +3,58 @@ namespace Tumbletop.Engine;
 /// <summary>A recipe for an object tree. The whole tree is built and placed before any of it wakes.</summary>
 public class Template(string name, Action<SceneObject> build)
 {
+    /// <summary>
+    /// The switched-off object that trees are built under, which keeps them asleep and leaves the root's own switch to
+    /// the recipe. It belongs to no scene, and it is shared, since a build leaves it as it found it.
+    /// </summary>
+    private static SceneObject? s_holder;
+
     public string Name => name;
 
     /// <summary>Builds the tree where the recipe puts it, taken as relative to the parent unless the world pose is kept.</summary>
     public SceneObject Instantiate(Transform? parent = null, bool keepWorldPose = false) =>
-        Build(root => root.Transform.SetParent(parent, keepWorldPose));
+        Build(parent, keepWorldPose, pose: null);
 
-    public SceneObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null) => Build(root =>
-    {
-        root.Transform.SetParent(parent, keepWorldPose: false);
-        root.Transform.SetPose(position, rotation);
-    });
+    public SceneObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Build(parent, keepWorldPose: false, (position, rotation));
 
-    private SceneObject Build(Action<SceneObject> place)
+    private SceneObject Build(Transform? parent, bool keepWorldPose, (Vector3 Position, Quaternion Rotation)? pose)
     {
-        // The switched-off holder keeps the tree asleep, and leaves the root's own switch to the recipe.
-        var holder = new SceneObject(name, isActive: false);
+        var holder = s_holder ??= Holder();
+
+        // A recipe may build other templates, so the holder goes by the name of the one that is building.
+        var outer = holder.Name;
+        holder.Name = name;
+        var root = holder.Child(name);
         try
         {
-            var root = holder.Child(name);
             build(root);
 
             var isActive = root.IsActive;
             root.IsActive = false;
-            place(root);
+            root.Transform.SetParent(parent, keepWorldPose);
+            if (pose is var (position, rotation))
+                root.Transform.SetPose(position, rotation);
             root.IsActive = isActive;
             return root;
         }
+        catch
+        {
+            if (root.Transform.Parent == holder.Transform)
+                root.DestroyNow();
+            throw;
+        }
         finally
         {
-            holder.DestroyNow();
+            holder.Name = outer;
         }
+    }
+
+    private static SceneObject Holder()
+    {
+        var holder = new SceneObject("", isActive: false);
+        holder.Transform.Detach();
+        return holder;
     }
 }
 

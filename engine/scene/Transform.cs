@@ -5,7 +5,8 @@ namespace Tumbletop.Engine;
 /// <summary>An object's pose and its place in the hierarchy. The world pose is worked out when it is next read.</summary>
 public sealed class Transform : Entity
 {
-    private readonly List<Transform> _children = [];
+    /// <summary>Made with the first child, since most objects have none.</summary>
+    private List<Transform>? _children;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -75,7 +76,7 @@ public sealed class Transform : Entity
         }
     }
 
-    private List<Transform> Siblings => Parent?._children ?? Scenes.Roots;
+    private List<Transform> Siblings => Parent is null ? Scenes.Roots : Parent._children ??= [];
 
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
@@ -145,7 +146,7 @@ public sealed class Transform : Entity
         _isStale = true;
         foreach (var component in SceneObject.Components)
             component.NotifyMoved();
-        foreach (var child in _children)
+        foreach (var child in Children)
             child.Invalidate();
     }
 

@@ -1,7 +1,8 @@
 namespace Tumbletop.Engine;
 
 /// <summary>How a motion gathers and loses speed. Back and elastic curves overshoot their ends.</summary>
-public enum Ease
+/// <remarks>A byte, as every tween holds one.</remarks>
+public enum Ease : byte
 {
     Linear,
     InSine,

@@ -6,20 +6,25 @@ public static class TransformTweens
     extension(Transform target)
     {
         /// <param name="snapping">Whether the position takes whole units only.</param>
-        public Tween<Vector3> TweenPosition(Vector3 to, float duration, bool snapping = false) =>
-            Tween.Value(target, () => target.Position, to, duration, value => target.Position = Snap(value, snapping));
+        public Tween<Vector3> TweenPosition(Vector3 to, float duration, bool snapping = false) => Tween.Property(
+            target, static transform => transform.Position, to, duration, Place(isLocal: false, snapping), Vector3.Lerp);
 
-        public Tween<Vector3> TweenLocalPosition(Vector3 to, float duration, bool snapping = false) =>
-            Tween.Value(target, () => target.LocalPosition, to, duration, value => target.LocalPosition = Snap(value, snapping));
+        public Tween<Vector3> TweenLocalPosition(Vector3 to, float duration, bool snapping = false) => Tween.Property(
+            target, static transform => transform.LocalPosition, to, duration, Place(isLocal: true, snapping), Vector3.Lerp);
 
         public Tween<Vector3> TweenRotation(Vector3 angles, float duration, RotateMode mode = RotateMode.Shortest) =>
-            new(target, () => target.EulerAngles, angles, duration, value => target.EulerAngles = value, Turn(mode));
+            Tween.Property(
+                target, static transform => transform.EulerAngles, angles, duration,
+                static (transform, value) => transform.EulerAngles = value, Turn(mode));
 
         public Tween<Vector3> TweenLocalRotation(Vector3 angles, float duration, RotateMode mode = RotateMode.Shortest) =>
-            new(target, () => target.LocalEulerAngles, angles, duration, value => target.LocalEulerAngles = value, Turn(mode));
+            Tween.Property(
+                target, static transform => transform.LocalEulerAngles, angles, duration,
+                static (transform, value) => transform.LocalEulerAngles = value, Turn(mode));
 
-        public Tween<Vector3> TweenScale(Vector3 to, float duration) =>
-            Tween.Value(target, () => target.LocalScale, to, duration, value => target.LocalScale = value);
+        public Tween<Vector3> TweenScale(Vector3 to, float duration) => Tween.Property(
+            target, static transform => transform.LocalScale, to, duration,
+            static (transform, value) => transform.LocalScale = value, Vector3.Lerp);
 
         public Tween<Vector3> TweenScale(float to, float duration) => target.TweenScale(new Vector3(to), duration);
 
@@ -29,14 +34,16 @@ public static class TransformTweens
         {
             var direction = yawOnly ? (point - target.Position).Flat() : point - target.Position;
             var facing = direction.Normalized() == Vector3.Zero ? target.Rotation : Quaternion.Look(direction);
-            return new(target, () => target.Rotation, facing, duration, value => target.Rotation = value, Quaternion.Slerp);
+            return Tween.Property(
+                target, static transform => transform.Rotation, facing, duration,
+                static (transform, value) => transform.Rotation = value, Quaternion.Slerp);
         }
 
         /// <summary>Moves to a world position in arcs that rise a height above the straight line, at an even pace.</summary>
         public Tween<Vector3> TweenJump(Vector3 to, float height, int jumps, float duration)
         {
-            return new Tween<Vector3>(target, () => target.Position, to, duration, value => target.Position = value, Hop)
-                .Eased(Ease.Linear);
+            var place = Place(isLocal: false, snapping: false);
+            return Tween.Property(target, static transform => transform.Position, to, duration, place, Hop).Eased(Ease.Linear);
 
             Vector3 Hop(Vector3 from, Vector3 end, float t)
             {
@@ -74,7 +81,13 @@ public static class TransformTweens
         }
     }
 
-    internal static Vector3 Snap(Vector3 value, bool snapping) => snapping ? Vector3.Round(value) : value;
+    private static Action<Transform, Vector3> Place(bool isLocal, bool snapping) => (isLocal, snapping) switch
+    {
+        (false, false) => static (transform, value) => transform.Position = value,
+        (false, true) => static (transform, value) => transform.Position = Vector3.Round(value),
+        (true, false) => static (transform, value) => transform.LocalPosition = value,
+        (true, true) => static (transform, value) => transform.LocalPosition = Vector3.Round(value),
+    };
 
     private static Func<Vector3, Vector3, float, Vector3> Turn(RotateMode mode) => mode switch
     {

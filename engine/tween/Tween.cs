@@ -78,29 +78,35 @@ public abstract class Tween
     private bool CanBeControlled => !_isKilled && Owner.IsAlive();
 
     public static Tween<float> Value(Entity owner, float from, float to, float duration, Action<float> set) =>
-        Value(owner, () => from, to, duration, set);
+        new ValueTween<float>(owner, null, to, duration, set, float.Lerp).StartingAt(from);
 
     public static Tween<Vector3> Value(Entity owner, Vector3 from, Vector3 to, float duration, Action<Vector3> set) =>
-        Value(owner, () => from, to, duration, set);
+        new ValueTween<Vector3>(owner, null, to, duration, set, Vector3.Lerp).StartingAt(from);
 
     public static Tween<Color> Value(Entity owner, Color from, Color to, float duration, Action<Color> set) =>
-        Value(owner, () => from, to, duration, set);
+        new ValueTween<Color>(owner, null, to, duration, set, Color.Lerp).StartingAt(from);
 
     /// <summary>Tweens a number from whatever it is when the tween begins.</summary>
     public static Tween<float> Value(Entity owner, Func<float> get, float to, float duration, Action<float> set) =>
-        new(owner, get, to, duration, set, float.Lerp);
+        new ValueTween<float>(owner, get, to, duration, set, float.Lerp);
 
     public static Tween<Vector3> Value(Entity owner, Func<Vector3> get, Vector3 to, float duration, Action<Vector3> set) =>
-        new(owner, get, to, duration, set, Vector3.Lerp);
+        new ValueTween<Vector3>(owner, get, to, duration, set, Vector3.Lerp);
 
     public static Tween<Color> Value(Entity owner, Func<Color> get, Color to, float duration, Action<Color> set) =>
-        new(owner, get, to, duration, set, Color.Lerp);
+        new ValueTween<Color>(owner, get, to, duration, set, Color.Lerp);
 
     /// <summary>Calls an action after a span of game time; when looped, after each span.</summary>
     public static Tween Delay(Entity owner, float seconds, Action? action) =>
         new Timer(owner, seconds) { StepCompleted = action };
 
     public static Tween UnscaledDelay(Entity owner, float seconds, Action? action) => Delay(owner, seconds, action).Unscaled();
+
+    /// <summary>Tweens a value of the owner itself, through calls that are handed the owner and need capture nothing.</summary>
+    internal static Tween<T> Property<TOwner, T>(
+        TOwner owner, Func<TOwner, T> get, T to, float duration, Action<TOwner, T> set, Func<T, T, float, T> blend)
+        where TOwner : Entity where T : struct =>
+        new PropertyTween<TOwner, T>(owner, get, to, duration, set, blend);
 
     /// <summary>Goes on in the direction it last had, unless it is already at that end.</summary>
     public void Play() => _isPaused = IsBackward ? _passes == 0 && _timeInPass == 0f : IsComplete;

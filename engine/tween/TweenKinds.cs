@@ -1,7 +1,8 @@
 namespace Tumbletop.Engine;
 
 /// <summary>What a looping tween does at the end of a pass.</summary>
-public enum LoopKind
+/// <remarks>A byte, as every tween holds one.</remarks>
+public enum LoopKind : byte
 {
     /// <summary>Jumps back to the start.</summary>
     Restart,
@@ -14,7 +15,8 @@ public enum LoopKind
 }
 
 /// <summary>The part of the frame that moves a tween on.</summary>
-public enum UpdateKind
+/// <remarks>A byte, as every tween holds one.</remarks>
+public enum UpdateKind : byte
 {
     Normal,
     Late,

@@ -19,6 +19,71 @@ public sealed class LifecycleTests
     });
 
     [Fact]
+    public void TemplatesBuildInsideOthersAndAFailedBuildLeavesNothing() => Fresh.Engine(app =>
+    {
+        List<string> calls = [];
+        var inner = new Template("inner", root => root.Add(new Probe(calls)));
+        SceneObject? broken = null;
+        var failing = new Template("failing", root =>
+        {
+            broken = inner.Instantiate(root.Transform);
+            throw new InvalidOperationException("Half built.");
+        });
+        var outer = new Template("outer", root =>
+        {
+            inner.Instantiate(root.Transform);
+            root.Add(new Probe(calls));
+        });
+
+        Assert.Throws<InvalidOperationException>(() => failing.Instantiate());
+        var built = outer.Instantiate();
+        app.Step();
+
+        Assert.False(broken.IsAlive());
+        Assert.Equal("outer/inner", built.Transform.Children[0].ToString());
+        Assert.Equal(["outer awake", "outer enable", "inner awake", "inner enable", "outer start", "inner start", "outer update", "inner update"], calls);
+    });
+
+    [Fact]
+    public void ComponentsKeepTheOrderTheyCameInAsOthersGo() => Fresh.Engine(_ =>
+    {
+        var (a, b) = (new SceneObject("a"), new SceneObject("b"));
+        Marker[] markers = [a.Add(new Marker()), a.Add(new Marker()), new SceneObject("c").Add(new Marker()), a.Add(new Marker())];
+        var alone = b.Add(new Marker());
+        markers[0].DestroyNow();
+        markers[2].SceneObject.DestroyNow();
+        markers[3].DestroyNow();
+        alone.DestroyNow();
+        var (late, replacement) = (a.Add(new Marker()), b.Add(new Marker()));
+
+        Assert.Equal([markers[1], late], a.Components.ToArray());
+        Assert.Equal([replacement], b.Components.ToArray());
+        Assert.Equal([markers[1], late, replacement], Scenes.FindAll<Marker>());
+        Assert.Same(markers[1], Scenes.Find<Marker>());
+    });
+
+    [Fact]
+    public void DestroyingATreeReachesAllOfItWhileCallbacksDestroyOthers() => Fresh.Engine(app =>
+    {
+        List<string> calls = [];
+        var other = new SceneObject("other");
+        other.Add(new Probe(calls));
+        other.Child("twig").Add(new Probe(calls));
+        var tree = new SceneObject("tree");
+        tree.Add(new Wrecker(other));
+        tree.Add(new Probe(calls));
+        tree.Child("leaf").Add(new Probe(calls));
+        app.Step();
+        calls.Clear();
+
+        tree.DestroyNow();
+        Assert.Equal(
+            ["tree disable", "leaf disable", "other disable", "twig disable", "other destroy", "twig destroy", "tree destroy", "leaf destroy"],
+            calls);
+        Assert.False(other.IsAlive() || tree.Transform.IsAlive());
+    });
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheFrameAndEndsEverythingOwned() => Fresh.Engine(app =>
     {
         List<string> calls = [];
@@ -78,6 +143,27 @@ public sealed class LifecycleTests
         Assert.Equal(("Second", true, false, true), (Scenes.Active.Name, load.IsDone, passing.IsAlive(), kept.IsAlive()));
     });
 
+    [Fact]
+    public void DelayedCallsAndDestructionsComeOnTimeAsMoreAreBegun() => Fresh.Engine(app =>
+    {
+        List<string> calls = [];
+        var (owner, doomed) = (new SceneObject("a"), new SceneObject("b"));
+        owner.Invoke(() =>
+        {
+            calls.Add("first");
+            owner.Invoke(() => calls.Add("third"), 0.5f);
+        }, 0.5f);
+        owner.Invoke(() => calls.Add("second"), 0.75f);
+        doomed.Destroy(0.5f);
+        app.RunFor(0.6f);
+        Assert.Equal(["first"], calls);
+        Assert.False(doomed.IsAlive());
+
+        owner.Invoke(() => calls.Add("fourth"), 0.25f);
+        app.RunFor(0.5f);
+        Assert.Equal(["first", "second", "fourth", "third"], calls);
+    });
+
     [Theory]
     [InlineData(1f, false, true, true)]
     [InlineData(0f, false, false, true)]
@@ -94,6 +180,14 @@ public sealed class LifecycleTests
         app.Step();
         Assert.Equal((scaledEnds, unscaledEnds), (scaled.IsCompleted, unscaled.IsCompleted));
     });
+
+    private sealed class Marker : Component;
+
+    /// <summary>Takes another object down with it.</summary>
+    private sealed class Wrecker(SceneObject victim) : Component
+    {
+        protected override void OnDestroy() => victim.DestroyNow();
+    }
 
     private sealed class Faulty : Component
     {

@@ -86,6 +86,9 @@ public static class MovingPieces
             // Side by side, arrowheads merge into a zigzag that points nowhere.
             surface.Get<MeshRenderer>().OwnMaterial.PatternScale = across;
             surface.Add(new ConveyorBeltLoop { speed = BeltSpeed / across });
+
+            // An arrow is cloned every moment of play, so its mesh is looked up here, once.
+            var arrows = PieceModels.BeltArrows(across);
             belt.Add(new PlatformConveyor
             {
                 size = cubes,
@@ -93,7 +96,7 @@ public static class MovingPieces
                 _model = body.Transform,
                 _cubePrefab = new Template("Frame", cube => cube.Add(new MeshRenderer(PieceModels.BeltFrame(across)))),
                 _arrowParent = belt.Child("Arrows").Transform,
-                _arrow = new Template("Arrow", arrow => arrow.Add(new MeshRenderer(PieceModels.BeltArrows(across)))),
+                _arrow = new Template("Arrow", arrow => arrow.Add(new MeshRenderer(arrows))),
             }).Generate();
             belt.Dynamic();
             return course;
