@@ -92,7 +92,9 @@ public sealed class ArenaTests
         app.RunFor(0.5f);
         Me.Kill();
         app.RunUntil(() => Scenes.Find<ResultWin>() is not null);
-        app.AwaitReal(() => TandryLog.Instance is { HasSession: true, PendingCount: 0 });
+
+        // With a session, an event goes straight out rather than into the queue, so only the server can tell it came.
+        app.AwaitReal(() => server.Events.Any(sent => sent["eventName"] == logged));
         Assert.Equal(
             ["slapbattle_start", logged],
             server.Events.Select(sent => sent["eventName"]).Where(name => name!.StartsWith("slapbattle_")));
