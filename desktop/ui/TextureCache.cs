@@ -2,13 +2,17 @@ using Raylib_cs;
 
 namespace Tumbletop.Desktop;
 
-/// <summary>Uploads each texture when it is first drawn, and frees it once it has gone unused for a while.</summary>
+/// <summary>
+/// Uploads each texture when it is first drawn, and frees it once it has gone unused for a while, or at once when the
+/// scene changes and it is not drawn in the new one's first frame.
+/// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
     private const int IdleFrames = 3600;
 
     private readonly Dictionary<Texture, Entry> _entries = [];
     private long _frame;
+    private int _scene;
 
     public uint IdOf(Texture texture, bool repeats)
     {
@@ -22,12 +26,14 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public void EndFrame()
     {
-        _frame++;
+        var kept = _scene == Scenes.LoadCount ? IdleFrames : 0;
+        _scene = Scenes.LoadCount;
         foreach (var (texture, entry) in _entries)
         {
-            if (_frame - entry.UsedAt > IdleFrames && _entries.Remove(texture))
+            if (_frame - entry.UsedAt > kept && _entries.Remove(texture))
                 Raylib.UnloadTexture(entry.Uploaded);
         }
+        _frame++;
     }
 
     public void Dispose()

@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
     private readonly UIRenderer _ui;
     private int _frameRate;
     private bool _verticalSync;
+    private int _scene;
 
     /// <param name="size">Without one, the window takes a size that suits the monitor.</param>
     public GameWindow(WindowSize? size, WindowMode mode)
@@ -77,6 +78,11 @@ public sealed class GameWindow : IDisposable
             capture.Saved.SetResult(SavePicture(capture.Path));
         Raylib.EndDrawing();
         Measure();
+
+        // The first frame of a scene frees what the one before had drawn; the very first scene has nothing to give back.
+        if (_scene != Scenes.LoadCount && _scene > 0)
+            GraphicsDevice.ReturnFreedMemory();
+        _scene = Scenes.LoadCount;
     }
 
     /// <summary>Sleeps in place of a frame, then takes in the window's events.</summary>

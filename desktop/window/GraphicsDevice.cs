@@ -77,6 +77,16 @@ public static unsafe partial class GraphicsDevice
         }
     }
 
+    /// <summary>
+    /// Hands the memory that the C library keeps freed back to the system, once, at a moment when much has just been freed.
+    /// Kept, it would add to what the next scene takes, which fits only partly where the last one's lay.
+    /// </summary>
+    internal static void ReturnFreedMemory()
+    {
+        if (OperatingSystem.IsLinux())
+            TrimAllocator(0);
+    }
+
     /// <summary>The C library hands freed memory back at once, and a software renderer then faults it in every frame.</summary>
     private static void KeepFreedMemory()
     {
@@ -86,4 +96,7 @@ public static unsafe partial class GraphicsDevice
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetAllocatorOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimAllocator(nuint pad);
 }

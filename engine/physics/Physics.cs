@@ -13,6 +13,8 @@ public static class Physics
     private const int PushOutPasses = 4;
 
     private static readonly int[] s_ignoredLayers = new int[32];
+
+    /// <summary>Emptied after each question, so that it keeps no collider, and with it no scene, past its use.</summary>
     private static readonly List<ColliderPart> s_near = [];
 
     /// <summary>What bodies fall by. A motor's gravity is its controller's business.</summary>
@@ -55,6 +57,7 @@ public static class Physics
                 && touch.Gap > -radius)
                 (hit, length) = (new RayHit(part.Collider, touch.Point, touch.Normal, distance), distance);
         }
+        s_near.Clear();
         return hit.Collider is not null;
     }
 
@@ -71,6 +74,7 @@ public static class Physics
                 && count < found.Length && !found[..count].Contains(part.Collider))
                 found[count++] = part.Collider;
         }
+        s_near.Clear();
         return count;
     }
 
@@ -96,6 +100,7 @@ public static class Physics
                 break;
             center += push;
         }
+        s_near.Clear();
         return center;
     }
 

@@ -41,6 +41,9 @@ internal sealed class MeshDraft
         return draft;
     }
 
+    /// <summary>Lets go of the drafts handed back on this thread, and of the room that the largest meshes so far gave them.</summary>
+    public static void DropSpares() => s_spares = null;
+
     /// <summary>Empties the draft and keeps it, and its lists' room, for the next mesh. It must not be used after.</summary>
     public void Return()
     {

@@ -62,6 +62,9 @@ public static class Scenes
         while (Roots.Find(root => !root.SceneObject.IsKept) is { } old)
             old.DestroyNow();
 
+        // The spare drafts have grown to the largest mesh of the scene that was left, which the next may never need.
+        MeshDraft.DropSpares();
+
         var previous = Active;
         Active = scene;
         LoadCount++;

@@ -32,6 +32,9 @@ public sealed class EasyObby_WorldGenerator : Component
 
     protected override void OnAwake() => this.Hear<Event_EasyObby_LoadWorldStart>(StaticBus_EasyObby_LoadWorldStart);
 
+    // Held on, the world would keep its whole scene alive until the next one is built.
+    protected override void OnDestroy() => EasyObby_WorldStatic.Construct([], []);
+
     private static void LayOut(EasyObby_Checkpoint[] checkpoints, EasyObby_Stage[] stages, EasyObby_WorldConfig.Turn[] turns)
     {
         var (position, yaw) = (Vector3.Zero, 0f);

@@ -11,4 +11,7 @@ public sealed class ParkourRace_LevelConstructor : Component
         Get<AIWaypointManager>().Construct();
         return ParkourRace_Static.level;
     }
+
+    // Held on, the level would keep its whole scene alive until the next one is built.
+    protected override void OnDestroy() => ParkourRace_Static.level = null!;
 }

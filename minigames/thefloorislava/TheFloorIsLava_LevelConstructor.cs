@@ -17,5 +17,11 @@ public sealed class TheFloorIsLava_LevelConstructor : Component
         StaticBus<Event_TheFloorIsLava_LevelConstructed>.Post(null);
     }
 
-    protected override void OnDestroy() => _level?.SceneObject.Destroy();
+    protected override void OnDestroy()
+    {
+        _level?.SceneObject.Destroy();
+
+        // Held on, the level would keep its whole scene alive until the next one is built.
+        TheFloorIsLava_Static.level = null!;
+    }
 }

@@ -14,6 +14,8 @@ internal static class BodyWorld
     private const float CornerMargin = 0.1f;
 
     private static readonly List<Body> s_loose = [];
+
+    /// <summary>Emptied after each step, so that it keeps no collider, and with it no scene, past its use.</summary>
     private static readonly List<ColliderPart> s_near = [];
     private static readonly HashSet<Arbiter> s_current = [];
     private static readonly List<Arbiter> s_stale = [];
@@ -73,6 +75,7 @@ internal static class BodyWorld
             foreach (var collider in body.Colliders)
                 FindContacts(body, collider);
         }
+        s_near.Clear();
         DropStaleContacts();
 
         Solver.Gravity = Physics.Gravity;

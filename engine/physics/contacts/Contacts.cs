@@ -18,6 +18,8 @@ internal static class Contacts
     private static readonly List<Contact> s_contacts = new(UsualContacts);
     private static readonly Dictionary<long, int> s_indexByPair = new(UsualContacts);
     private static readonly List<Contact> s_ended = new(UsualContacts);
+
+    /// <summary>Emptied after each search, so that it keeps no collider, and with it no scene, past its use.</summary>
     private static readonly List<ColliderPart> s_near = new(UsualContacts);
     private static readonly List<Component> s_listeners = [];
 
@@ -48,6 +50,7 @@ internal static class Contacts
             foreach (var part in collider.Parts)
                 FindTriggers(part);
         }
+        s_near.Clear();
     }
 
     /// <summary>Exits come first, so that whoever steps from one zone into the next ends up in the next.</summary>
