@@ -34,6 +34,7 @@ public sealed class WorldRenderer : IDisposable
 
     private FrameUniforms _uniforms;
     private int _frame;
+    private int _scene;
 
     /// <param name="isThrifty">Whether to trade a little detail for speed, as a software renderer needs.</param>
     public WorldRenderer(bool isThrifty)
@@ -130,6 +131,11 @@ public sealed class WorldRenderer : IDisposable
 
         RestoreState();
         _meshes.EndFrame();
+
+        // A variant costs the software renderer more than a megabyte, and each scene needs only a few of them.
+        if (_scene != Scenes.LoadCount)
+            DropShadersUnusedIn(_frame);
+        _scene = Scenes.LoadCount;
     }
 
     private void DrawShadows()
@@ -168,6 +174,17 @@ public sealed class WorldRenderer : IDisposable
                 Use(next.Material, next.Shading);
             current = next;
             _meshes.Draw(batch);
+        }
+    }
+
+    private void DropShadersUnusedIn(int frame)
+    {
+        foreach (var (variant, shader) in _surfaceShaders)
+        {
+            if (shader.LastUsed == frame)
+                continue;
+            shader.Dispose();
+            _surfaceShaders.Remove(variant);
         }
     }
 

@@ -27,6 +27,9 @@ internal sealed unsafe class WorldShader : IDisposable
         Raylib.SetShaderValue(_shader, Raylib.GetShaderLocation(_shader, "noiseMap"), NoiseSlot, ShaderUniformDataType.Int);
     }
 
+    /// <summary>The number of the drawn frame in which it was last used.</summary>
+    public int LastUsed => _frame;
+
     /// <param name="frame">The number of the drawn frame; its uniforms are sent only once.</param>
     public void Use(int frame, in FrameUniforms uniforms)
     {
