@@ -43,6 +43,24 @@ internal abstract class Benchmark(string name)
         return (self.TotalProcessorTime - before).TotalMilliseconds;
     }
 
+    /// <summary>
+    /// The processor time that this thread alone spends on an action, or nothing where the system does not tell. Set
+    /// against the time on the clock, it shows whether this thread or the software renderer's own set the pace.
+    /// </summary>
+    protected static double? ThreadProcessorMilliseconds(Action action)
+    {
+        const int ThreadClock = 3;
+        if (!OperatingSystem.IsLinux())
+        {
+            action();
+            return null;
+        }
+        clock_gettime(ThreadClock, out var before);
+        action();
+        clock_gettime(ThreadClock, out var after);
+        return (after.Seconds - before.Seconds) * 1e3 + (after.Nanoseconds - before.Nanoseconds) / 1e6;
+    }
+
     /// <summary>The managed bytes that an action allocates on this thread, averaged over a number of calls.</summary>
     protected static double BytesPerCall(int calls, Action action)
     {
@@ -66,6 +84,11 @@ internal abstract class Benchmark(string name)
 
     [DllImport("libc")]
     private static extern HeapCounters mallinfo2();
+
+    [DllImport("libc")]
+    private static extern int clock_gettime(int clock, out Instant time);
+
+    private readonly record struct Instant(long Seconds, long Nanoseconds);
 
     [InlineArray(10)]
     private struct HeapCounters

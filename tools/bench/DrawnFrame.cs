@@ -23,15 +23,19 @@ internal sealed class DrawnFrame() : Benchmark("engine")
         // The two take turns, so that other work on the machine weighs on both.
         List<double> empty = [], busy = [];
         double emptyProcessor = 0, busyProcessor = 0;
+        double? ownProcessor = 0;
         for (var round = 0; round < Rounds; round++)
         {
             emptyProcessor += ProcessorMilliseconds(() => empty.AddRange(Timings(FramesPerRound, EmptyWindow.Draw)));
-            busyProcessor += ProcessorMilliseconds(() => busy.AddRange(Timings(FramesPerRound, frame)));
+            busyProcessor += ProcessorMilliseconds(
+                () => ownProcessor += ThreadProcessorMilliseconds(() => busy.AddRange(Timings(FramesPerRound, frame))));
         }
 
         Report("engine_frame_ms", Median(busy));
         Report("engine_frame_vs_empty", Median(busy) / Median(empty));
         Report("engine_processor_vs_empty", busyProcessor / emptyProcessor);
+        if (ownProcessor is { } own)
+            Report("engine_stepping_thread_busy", own / busy.Sum());
         Report("engine_bytes_per_frame", BytesPerCall(Rounds * FramesPerRound, frame));
     }
 }
