@@ -30,6 +30,7 @@ internal sealed class RealPlay() : Benchmark("play")
             Report($"frame_ms[{figures.Place.Name}]", figures.Frame);
             Report($"processor_vs_empty[{figures.Place.Name}]", figures.ProcessorVsEmpty);
             Report($"bytes_per_frame[{figures.Place.Name}]", figures.Bytes);
+            Report($"realtime_factor[{figures.Place.Name}]", figures.RealtimeFactor);
         }
 
         // Chosen by the processor's work, which other work on a shared machine sways far less than the clock.
