@@ -47,10 +47,27 @@ public static class HomeDriving
             app.RunUntil(() => Scenes.Find<Rating>() is null);
         }
 
-        /// <summary>Scrolls to a card by its title, taps it, and waits out the loading screen if one comes.</summary>
+        /// <summary>
+        /// Scrolls to a card by its title, taps it, and waits out the loading screen if one comes. A banner that comes or
+        /// goes in the middle of the tap moves the cards from under the pointer, and then the card is tapped again, as a
+        /// player would.
+        /// </summary>
         public void TapCard(string title)
         {
-            app.Click($"Cards/{title}");
+            const int Tries = 3;
+            var card = $"Cards/{title}";
+            var point = app.Reach(card);
+            for (var tries = 1; ; tries++)
+            {
+                app.ClickAt(point);
+                if (tries == Tries || SceneLoaderHelper.IsLoading || !app.CanClick(card))
+                    break;
+
+                var now = app.Reach(card);
+                if (Vector2.Distance(now, point) < 2f)
+                    break;
+                point = now;
+            }
             app.RunUntil(() => !SceneLoaderHelper.IsLoading);
         }
 
