@@ -177,6 +177,8 @@ public sealed class MeshBuilder
     public Mesh Build()
     {
         var (fine, coarse) = Drafts;
+        fine.LeaveOutEnclosed();
+        coarse.LeaveOutEnclosed();
         var mesh = fine.ToMesh();
         if (coarse.IndexCount < fine.IndexCount)
             (mesh.Coarse, mesh.CoarseError) = (coarse.ToMesh(), _coarseError);

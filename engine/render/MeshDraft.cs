@@ -18,6 +18,9 @@ internal sealed class MeshDraft
 
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<int> _triangles = [];
+
+    /// <summary>Where each part's vertices and indices begin.</summary>
+    private readonly List<(int Vertex, int Index)> _parts = [];
     private Matrix4x4 _placement;
     private Matrix4x4 _normalPlacement;
     private Color _color;
@@ -49,6 +52,7 @@ internal sealed class MeshDraft
     {
         _vertices.Clear();
         _triangles.Clear();
+        _parts.Clear();
         (s_spares ??= []).Push(this);
     }
 
@@ -66,6 +70,7 @@ internal sealed class MeshDraft
     {
         (_placement, _color, _glow) = (placement, color, glow);
         (_firstVertex, _firstIndex) = (_vertices.Count, _triangles.Count);
+        _parts.Add((_firstVertex, _firstIndex));
         _normalPlacement = Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : placement;
     }
 
@@ -164,6 +169,9 @@ internal sealed class MeshDraft
             vertex = vertex with { Color = paint(vertex) };
     }
 
+    /// <summary>Leaves out the triangles that lie wholly inside another part, where they can never be seen.</summary>
+    public void LeaveOutEnclosed() => EnclosedTriangles.LeaveOut(_vertices, _triangles, _parts);
+
     /// <summary>
     /// The mesh, in which corners that are alike in every way are one, such as the ring of them at a ball's pole. The
     /// vertex stage runs once for each corner, however many triangles share it. The draft is welded where it lies, so
@@ -181,9 +189,17 @@ internal sealed class MeshDraft
         try
         {
             Array.Clear(table, 0, slots);
+            renumbering.AsSpan(0, vertices.Length).Fill(-1);
+            foreach (var index in triangles)
+                renumbering[index] = 0;
+
             var kept = 0;
             for (var i = 0; i < vertices.Length; i++)
             {
+                // Corners of left-out triangles alone go, too.
+                if (renumbering[i] < 0)
+                    continue;
+
                 // A kept corner moves down to its new number, which is never past the corners still to be read.
                 var vertex = vertices[i];
                 var slot = HashOf(vertex) & (slots - 1);

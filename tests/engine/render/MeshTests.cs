@@ -43,6 +43,51 @@ public sealed class MeshTests
             Assert.Equal(level?.Vertices.Length, level?.Vertices.ToArray().Distinct().Count());
     }
 
+    /// <summary>A ball of radius 0.5 with its centre at the given point, besides another part round the origin.</summary>
+    private static readonly Dictionary<string, (Vector3 Ball, Action<MeshBuilder> Other, bool KeepsBall, bool KeepsOther)> s_parts = new()
+    {
+        ["a ball in a box"] = (default, mesh => mesh.Box(default, new(2f), s_white, bevel: 0f), false, true),
+        ["a small ball in a big one"] = (default, mesh => mesh.Sphere(default, 0.1f, s_white), true, false),
+        ["a ball in a rounded box"] = (default, mesh => mesh.RoundedBox(default, new(2f), 0.4f, s_white), false, true),
+        ["a ball in a capsule"] = (default, mesh => mesh.Capsule(Vector3.Down, Vector3.Up, 0.8f, s_white), false, true),
+        ["a ball in a see-through box"] = (default, mesh => mesh.Box(default, new(2f), s_white.WithAlpha(0.5f), 0f), true, true),
+        ["a ball in a ring"] = (default, mesh => mesh.Torus(default, 1f, 0.9f, s_white), true, true),
+        ["a ball on a box"] = (Vector3.Up * 1.5f, mesh => mesh.Box(default, new(2f), s_white, bevel: 0f), true, true),
+        ["a ball under a sheet"] = (Vector3.Down, mesh => mesh.Plane(default, new(4f), s_white), true, true),
+    };
+
+    public static TheoryData<string> Parts => [.. s_parts.Keys];
+
+    /// <summary>What lies wholly inside a closed, convex, opaque part of the same mesh can never be seen, so it goes.</summary>
+    [Theory]
+    [MemberData(nameof(Parts))]
+    public void TrianglesInsideAnotherPartAreLeftOut(string name)
+    {
+        var (center, other, keepsBall, keepsOther) = s_parts[name];
+        var ball = new MeshBuilder().Sphere(center, 0.5f, s_white).Build();
+        var (alone, both) = (new MeshBuilder(), new MeshBuilder().Sphere(center, 0.5f, s_white));
+        other(alone);
+        other(both);
+        var (otherAlone, mesh) = (alone.Build(), both.Build());
+
+        var expected = (keepsBall ? ball.Triangles.Length : 0) + (keepsOther ? otherAlone.Triangles.Length : 0);
+        Assert.Equal(expected, mesh.Triangles.Length);
+        Assert.Equal(mesh.Triangles.ToArray().Distinct().Count(), mesh.Vertices.Length);
+        if (mesh.Coarse is { } coarse)
+            Assert.Equal(coarse.Triangles.ToArray().Distinct().Count(), coarse.Vertices.Length);
+    }
+
+    [Fact]
+    public void APartThatSticksOutKeepsWhatShows()
+    {
+        var ball = new MeshBuilder().Sphere(Vector3.Up, 0.5f, s_white).Build();
+        var mesh = new MeshBuilder().Sphere(Vector3.Up, 0.5f, s_white).Box(default, new(2f), s_white, bevel: 0f).Build();
+
+        Assert.InRange(mesh.Triangles.Length - 36, ball.Triangles.Length / 3, ball.Triangles.Length * 2 / 3);
+        foreach (var corners in mesh.Triangles.ToArray()[..^36].Chunk(3))
+            Assert.True(corners.Max(corner => mesh.Vertices[corner].Position.Y) >= 0.999f);
+    }
+
     [Fact]
     public void ABuilderStartsAfreshOnceBuiltAndLeavesItsMeshAlone()
     {

@@ -1,0 +1,233 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
+namespace Tumbletop.Engine;
+
+/// <summary>
+/// Leaves out the triangles of a model that lie wholly inside another of its parts, where nothing can ever see them:
+/// the top of a leg inside the body, the half of a nose inside the head, a post sunk into a floor. A software renderer
+/// pays for every triangle that it is handed, seen or not, in the shadow pass as well.
+/// </summary>
+/// <remarks>
+/// Only a part that is closed, convex and opaque can enclose anything, and a triangle goes only when all three of its
+/// corners lie inside it by a margin. Since the part is convex, the whole triangle then does. Parts that merely touch,
+/// face to face, keep all of their triangles.
+/// </remarks>
+internal static class EnclosedTriangles
+{
+    /// <summary>How far inside a corner must lie, as a share of the size of the part that encloses it.</summary>
+    private const float Margin = 1e-3f;
+
+    /// <summary>How far a corner of a convex part may stick out of the plane of one of its own faces, in the same share.</summary>
+    private const float Flatness = 1e-4f;
+
+    /// <summary>The share of a part's face area by which the faces may fail to close it; a closed surface sums to none.</summary>
+    private const float Gap = 1e-3f;
+
+    private enum Kind : byte
+    {
+        Unknown,
+        Enclosing,
+        Open,
+    }
+
+    /// <param name="parts">Where each part's vertices and indices begin, in order. Its indices are brought up to date.</param>
+    public static void LeaveOut(List<MeshVertex> vertices, List<int> triangles, List<(int Vertex, int Index)> parts)
+    {
+        if (parts.Count < 2)
+            return;
+
+        var work = new Work(vertices, triangles, parts);
+        try
+        {
+            if (work.FindEnclosed())
+                work.Compact(triangles, parts);
+        }
+        finally
+        {
+            work.Return();
+        }
+    }
+
+    /// <summary>The lists of one pass, rented so that building models leaves no garbage.</summary>
+    private readonly ref struct Work
+    {
+        private readonly ReadOnlySpan<MeshVertex> _vertices;
+        private readonly ReadOnlySpan<int> _indices;
+        private readonly List<(int Vertex, int Index)> _parts;
+        private readonly Bounds[] _bounds;
+        private readonly int[] _byLeft;
+        private readonly float[] _lefts;
+        private readonly Kind[] _kinds;
+        private readonly Plane[] _planes;
+        private readonly bool[] _isHidden;
+
+        public Work(List<MeshVertex> vertices, List<int> triangles, List<(int Vertex, int Index)> parts)
+        {
+            _vertices = CollectionsMarshal.AsSpan(vertices);
+            _indices = CollectionsMarshal.AsSpan(triangles);
+            _parts = parts;
+            _bounds = ArrayPool<Bounds>.Shared.Rent(parts.Count);
+            _byLeft = ArrayPool<int>.Shared.Rent(parts.Count);
+            _lefts = ArrayPool<float>.Shared.Rent(parts.Count);
+            _kinds = ArrayPool<Kind>.Shared.Rent(parts.Count);
+            _planes = ArrayPool<Plane>.Shared.Rent(_indices.Length / 3);
+            _isHidden = ArrayPool<bool>.Shared.Rent(_indices.Length / 3);
+            Array.Clear(_kinds, 0, parts.Count);
+            Array.Clear(_isHidden, 0, _indices.Length / 3);
+
+            for (var part = 0; part < parts.Count; part++)
+            {
+                var (first, end) = VerticesOf(part);
+                var (min, max) = first < end ? (_vertices[first].Position, _vertices[first].Position) : default;
+                foreach (ref readonly var vertex in _vertices[first..end])
+                    (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+                (_bounds[part], _byLeft[part], _lefts[part]) = (Bounds.FromMinMax(min, max), part, min.X);
+            }
+            _lefts.AsSpan(0, parts.Count).Sort(_byLeft.AsSpan(0, parts.Count));
+        }
+
+        /// <summary>Marks the hidden triangles; false when there are none.</summary>
+        public bool FindEnclosed()
+        {
+            // Sweeping from left to right, each pair whose bounds overlap is met once.
+            var found = false;
+            var order = _byLeft.AsSpan(0, _parts.Count);
+            for (var i = 0; i < order.Length; i++)
+            {
+                var a = order[i];
+                for (var j = i + 1; j < order.Length && _bounds[order[j]].Min.X <= _bounds[a].Max.X; j++)
+                {
+                    var b = order[j];
+                    if (!Overlap(_bounds[a], _bounds[b]))
+                        continue;
+                    found |= Hide(inside: a, of: b);
+                    found |= Hide(inside: b, of: a);
+                }
+            }
+            return found;
+        }
+
+        /// <summary>Keeps the triangles that are not hidden, in their order, and moves each part's start to match.</summary>
+        public void Compact(List<int> triangles, List<(int Vertex, int Index)> parts)
+        {
+            var indices = CollectionsMarshal.AsSpan(triangles);
+            var (kept, part) = (0, 0);
+            for (var triangle = 0; triangle < indices.Length / 3; triangle++)
+            {
+                for (; part < parts.Count && parts[part].Index <= triangle * 3; part++)
+                    parts[part] = parts[part] with { Index = kept };
+                if (_isHidden[triangle])
+                    continue;
+                indices.Slice(triangle * 3, 3).CopyTo(indices[kept..]);
+                kept += 3;
+            }
+            for (; part < parts.Count; part++)
+                parts[part] = parts[part] with { Index = kept };
+            triangles.RemoveRange(kept, triangles.Count - kept);
+        }
+
+        public void Return()
+        {
+            ArrayPool<Bounds>.Shared.Return(_bounds);
+            ArrayPool<int>.Shared.Return(_byLeft);
+            ArrayPool<float>.Shared.Return(_lefts);
+            ArrayPool<Kind>.Shared.Return(_kinds);
+            ArrayPool<Plane>.Shared.Return(_planes);
+            ArrayPool<bool>.Shared.Return(_isHidden);
+        }
+
+        private static bool Overlap(in Bounds a, in Bounds b) =>
+            Vector3.Max(a.Min, b.Min) is var low && Vector3.Min(a.Max, b.Max) is var high
+            && low.X <= high.X && low.Y <= high.Y && low.Z <= high.Z;
+
+        /// <summary>Marks the triangles of one part that lie inside another; false when there are none.</summary>
+        private bool Hide(int inside, int of)
+        {
+            if (!Encloses(of))
+                return false;
+
+            var margin = Margin * _bounds[of].Size.Length();
+            var room = _bounds[of].Grown(-margin);
+            var (first, end) = IndicesOf(of);
+            var planes = _planes.AsSpan(first / 3, (end - first) / 3);
+
+            var found = false;
+            (first, end) = IndicesOf(inside);
+            for (var index = first; index < end; index += 3)
+            {
+                var corners = _indices.Slice(index, 3);
+                if (_isHidden[index / 3] || !IsInside(planes, room, margin, _vertices[corners[0]].Position)
+                    || !IsInside(planes, room, margin, _vertices[corners[1]].Position)
+                    || !IsInside(planes, room, margin, _vertices[corners[2]].Position))
+                {
+                    continue;
+                }
+                _isHidden[index / 3] = found = true;
+            }
+            return found;
+        }
+
+        private static bool IsInside(ReadOnlySpan<Plane> planes, in Bounds room, float margin, Vector3 point)
+        {
+            if (Vector3.Clamp(point, room.Min, room.Max) != point)
+                return false;
+            foreach (ref readonly var plane in planes)
+            {
+                if (Plane.DotCoordinate(plane, point) > -margin)
+                    return false;
+            }
+            return true;
+        }
+
+        /// <summary>Whether a part is closed, convex and opaque, found out once and only when it is asked.</summary>
+        private bool Encloses(int part)
+        {
+            if (_kinds[part] == Kind.Unknown)
+                _kinds[part] = IsClosedConvexAndOpaque(part) ? Kind.Enclosing : Kind.Open;
+            return _kinds[part] == Kind.Enclosing;
+        }
+
+        private bool IsClosedConvexAndOpaque(int part)
+        {
+            var (first, end) = IndicesOf(part);
+            var (firstVertex, endVertex) = VerticesOf(part);
+            if (end - first < 12)
+                return false;
+            foreach (ref readonly var vertex in _vertices[firstVertex..endVertex])
+            {
+                if (vertex.Color.A < 1f)
+                    return false;
+            }
+
+            var (facing, area) = (Vector3.Zero, 0f);
+            for (var index = first; index < end; index += 3)
+            {
+                var (a, b, c) = (_vertices[_indices[index]].Position, _vertices[_indices[index + 1]].Position,
+                    _vertices[_indices[index + 2]].Position);
+                var face = Vector3.Cross(b - a, c - a);
+                (facing, area) = (facing + face, area + face.Length());
+                _planes[index / 3] = Plane.CreateFromVertices(a, b, c);
+            }
+            if (facing.Length() > Gap * area)
+                return false;
+
+            var tolerance = Flatness * _bounds[part].Size.Length();
+            foreach (ref readonly var plane in _planes.AsSpan(first / 3, (end - first) / 3))
+            {
+                foreach (ref readonly var vertex in _vertices[firstVertex..endVertex])
+                {
+                    if (Plane.DotCoordinate(plane, vertex.Position) > tolerance)
+                        return false;
+                }
+            }
+            return true;
+        }
+
+        private (int First, int End) IndicesOf(int part) =>
+            (_parts[part].Index, part + 1 < _parts.Count ? _parts[part + 1].Index : _indices.Length);
+
+        private (int First, int End) VerticesOf(int part) =>
+            (_parts[part].Vertex, part + 1 < _parts.Count ? _parts[part + 1].Vertex : _vertices.Length);
+    }
+}
