@@ -25,4 +25,22 @@ public sealed class SceneryTests
             [.. Scenery.Surround(new SceneObject("level"), theme, level)
                 .FindAllInChildren<MeshRenderer>().Select(piece => piece.Bounds)];
     });
+
+    /// <summary>Runners pass under the banner of an arch, and the camera that follows them must never show its inside.</summary>
+    [Theory]
+    [InlineData(-0.1f, 0f)]
+    [InlineData(1f, 0f)]
+    [InlineData(2.1f, 0.5f)]
+    [InlineData(3f, 1f)]
+    public void AnArchsBannerFadesAsTheCameraComesNear(float gap, float opacity) => Fresh.Engine(app =>
+    {
+        var arch = new SceneObject("Stage").Arch(default, 6f, "GO!");
+        var banner = arch.FindAllInChildren<MeshRenderer>().Single(renderer => renderer.IsDynamic);
+        var eye = new SceneObject("Eye").Add<Camera>();
+        eye.Transform.Position = banner.Bounds.Center with { Z = banner.Bounds.Min.Z - gap };
+
+        app.Step();
+        Assert.Equal(opacity, banner.Opacity, tolerance: 1e-3f);
+        Assert.Equal(opacity, arch.FindInChildren<UIGroup>()!.Alpha, tolerance: 1e-3f);
+    });
 }

@@ -26,9 +26,9 @@ internal static class FurnitureModels
         .Box(Up(1.85f), new(2.45f, 1.4f, 0.14f), Timber)
         .Box(new(0f, 1.85f, -0.04f), new(2.2f, 1.15f, 0.12f), Cream, 0.03f));
 
+    /// <summary>The balloons of an arch, without its banner.</summary>
     public static Mesh Arch(float width) => Shared(width, mesh =>
     {
-        mesh.Box(Up(BannerHeight), new(width, 1.2f, 0.24f), Palette.Blue).Box(Up(BannerHeight), new(width, 1.45f, 0.14f), White);
         mesh.Sides = 10;
         mesh.Mirrored(side =>
         {
@@ -40,6 +40,10 @@ internal static class FurnitureModels
             side.Star(new(width / 2f, 6.15f, 0f), 0.6f, 0.4f, Palette.Yellow);
         });
     });
+
+    /// <summary>The banner between the balloons of an arch, round its middle.</summary>
+    public static Mesh Banner(float width) => Shared(width, mesh =>
+        mesh.Box(default, new(width, 1.2f, 0.24f), Palette.Blue).Box(default, new(width, 1.45f, 0.14f), White));
 
     /// <summary>White, to be given a metal.</summary>
     public static Mesh Cup() => Shared(null, mesh =>

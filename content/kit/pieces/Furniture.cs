@@ -23,8 +23,12 @@ public static class Furniture
         {
             var arch = parent.Stand("Arch", at, yaw);
             arch.Model(FurnitureModels.Arch(width));
-            arch.WorldCanvas(new Vector3(0f, FurnitureModels.BannerHeight, -0.14f), facesCamera: false)
-                .Label(text, 84f).Sized(width * 100f - 120f, 100f);
+
+            // Runners pass under the banner, and the camera that follows them must not show its inside.
+            var banner = arch.Model(FurnitureModels.Banner(width), at: Up(FurnitureModels.BannerHeight)).Dynamic();
+            var label = arch.WorldCanvas(new Vector3(0f, FurnitureModels.BannerHeight, -0.14f), facesCamera: false);
+            label.Label(text, 84f).Sized(width * 100f - 120f, 100f);
+            banner.Add(new CameraFade(banner.Get<MeshRenderer>(), label.SceneObject.Add<UIGroup>()));
             return arch;
         }
 
