@@ -24,6 +24,12 @@ internal static class EnclosedTriangles
     /// <summary>The share of a part's face area by which the faces may fail to close it; a closed surface sums to none.</summary>
     private const float Gap = 1e-3f;
 
+    /// <summary>
+    /// How far the faces' directions must stand out of any one plane, as a share of the most they could. A tube that is
+    /// open at both ends sums to none as well, but all its faces look sideways.
+    /// </summary>
+    private const float Spread = 1e-5f;
+
     private enum Kind : byte
     {
         Unknown,
@@ -200,16 +206,20 @@ internal static class EnclosedTriangles
                     return false;
             }
 
-            var (facing, area) = (Vector3.Zero, 0f);
+            // The faces' directions, weighed by area: their sum, and how they spread over the three axes.
+            var (facing, area, spread) = (Vector3.Zero, 0f, new Matrix4x4());
             for (var index = first; index < end; index += 3)
             {
                 var (a, b, c) = (_vertices[_indices[index]].Position, _vertices[_indices[index + 1]].Position,
                     _vertices[_indices[index + 2]].Position);
                 var face = Vector3.Cross(b - a, c - a);
-                (facing, area) = (facing + face, area + face.Length());
+                var size = face.Length();
+                (facing, area) = (facing + face, area + size);
+                spread += Outer(face, face / size);
                 _planes[index / 3] = Plane.CreateFromVertices(a, b, c);
             }
-            if (facing.Length() > Gap * area)
+            spread.M44 = 1f;
+            if (facing.Length() > Gap * area || spread.GetDeterminant() < Spread * area * area * area / 27f)
                 return false;
 
             var tolerance = Flatness * _bounds[part].Size.Length();
@@ -223,6 +233,12 @@ internal static class EnclosedTriangles
             }
             return true;
         }
+
+        private static Matrix4x4 Outer(Vector3 a, Vector3 b) => new(
+            a.X * b.X, a.X * b.Y, a.X * b.Z, 0f,
+            a.Y * b.X, a.Y * b.Y, a.Y * b.Z, 0f,
+            a.Z * b.X, a.Z * b.Y, a.Z * b.Z, 0f,
+            0f, 0f, 0f, 0f);
 
         private (int First, int End) IndicesOf(int part) =>
             (_parts[part].Index, part + 1 < _parts.Count ? _parts[part + 1].Index : _indices.Length);
