@@ -20,6 +20,9 @@ public abstract class Tower(string sceneName, string title, string key)
 
     private const float GroundDepth = 1.2f;
     private const float PropSpacing = 7f;
+
+    /// <summary>How far the props round the ground floor keep from where the intro flight ends, which is low over them.</summary>
+    private const float FlightEndClearance = 6f;
     private const float LandDepth = 30f;
 
     /// <summary>Nobody dies of falling in a tower, so an unseen floor this far down catches whoever misses the ground.</summary>
@@ -84,6 +87,8 @@ public abstract class Tower(string sceneName, string title, string key)
         {
             var yaw = i * 360f / count;
             var spot = TowerPieces.Polar(yaw, GroundRadius - 2.5f - i % 2);
+            if (Vector3.Distance(spot, Flight[^1].Flat()) < FlightEndClearance)
+                continue;
             ground.Prop(Theme.Props[i % Theme.Props.Count], spot, yaw, scale: 1.3f + i % 3 * 0.25f);
         }
     }
