@@ -11,6 +11,10 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
 
     public Bounds Union(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>Whether the two share any point, their faces included.</summary>
+    public bool Overlaps(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
+
     public Bounds Grown(float margin) => this with { Extents = Extents + new Vector3(margin) };
 
     /// <summary>The box around everywhere that this one passes on a straight move.</summary>

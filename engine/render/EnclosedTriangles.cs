@@ -105,7 +105,7 @@ internal static class EnclosedTriangles
                 for (var j = i + 1; j < order.Length && _bounds[order[j]].Min.X <= _bounds[a].Max.X; j++)
                 {
                     var b = order[j];
-                    if (!Overlap(_bounds[a], _bounds[b]))
+                    if (!_bounds[a].Overlaps(_bounds[b]))
                         continue;
                     found |= Hide(inside: a, of: b);
                     found |= Hide(inside: b, of: a);
@@ -142,10 +142,6 @@ internal static class EnclosedTriangles
             ArrayPool<Plane>.Shared.Return(_planes);
             ArrayPool<bool>.Shared.Return(_isHidden);
         }
-
-        private static bool Overlap(in Bounds a, in Bounds b) =>
-            Vector3.Max(a.Min, b.Min) is var low && Vector3.Min(a.Max, b.Max) is var high
-            && low.X <= high.X && low.Y <= high.Y && low.Z <= high.Z;
 
         /// <summary>Marks the triangles of one part that lie inside another; false when there are none.</summary>
         private bool Hide(int inside, int of)

@@ -52,7 +52,8 @@ public sealed class MeshTests
         ["a ball in a capsule"] = (default, mesh => mesh.Capsule(Vector3.Down, Vector3.Up, 0.8f, s_white), false, true),
         ["a ball in a see-through box"] = (default, mesh => mesh.Box(default, new(2f), s_white.WithAlpha(0.5f), 0f), true, true),
         ["a ball in a ring"] = (default, mesh => mesh.Torus(default, 1f, 0.9f, s_white), true, true),
-        ["a ball in a tube open at both ends"] = (default, mesh => mesh.Lathe(Vector3.Down, [new(1f, 0f), new(1f, 2f)], s_white), true, true),
+        ["a ball in a tube open at both ends"] =
+            (default, mesh => mesh.Lathe(Vector3.Down, [new(1f, 0f), new(1f, 2f)], s_white), true, true),
         ["a ball on a box"] = (Vector3.Up * 1.5f, mesh => mesh.Box(default, new(2f), s_white, bevel: 0f), true, true),
         ["a ball under a sheet"] = (Vector3.Down, mesh => mesh.Plane(default, new(4f), s_white), true, true),
     };
