@@ -92,6 +92,7 @@ public sealed class WorldRenderer : IDisposable
     private static void RestoreState()
     {
         Bind(WorldShader.ShadowSlot, 0);
+        Bind(WorldShader.StillShadowSlot, 0);
         Gl.SetFrontFace(isClockwise: false);
         Gl.SetBlending(isPremultiplied: false);
         Rlgl.EnableBackfaceCulling();
@@ -113,11 +114,12 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        DrawShadows();
+        DrawShadows(shadows);
 
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, width, height);
-        Bind(WorldShader.ShadowSlot, _shadowMap.Texture);
+        Bind(WorldShader.ShadowSlot, _shadowMap.MovingTexture);
+        Bind(WorldShader.StillShadowSlot, _shadowMap.StillTexture);
         Bind(WorldShader.NoiseSlot, _noise);
         DrawSurfaces(_list.Opaque, _isThrifty ? ThriftySolidParts : 1);
 
@@ -138,17 +140,24 @@ public sealed class WorldRenderer : IDisposable
         _scene = Scenes.LoadCount;
     }
 
-    private void DrawShadows()
+    private void DrawShadows(in ShadowView view)
     {
-        _shadowMap.Begin();
         _shadowShader.Use(_frame, _uniforms);
-        _meshes.Load(_list.ShadowCasters);
 
         // With only the far sides in the map, a lit side can never shade itself.
         Rlgl.SetCullFace(CullFront);
-        foreach (ref readonly var batch in _list.ShadowCasters.Batches)
-            _meshes.Draw(batch);
+        if (_shadowMap.BeginStill(view, _list.StillCastersSignature))
+            DrawCasters(_list.StillShadowCasters);
+        _shadowMap.BeginMoving();
+        DrawCasters(_list.ShadowCasters);
         Rlgl.SetCullFace(CullBack);
+    }
+
+    private void DrawCasters(DrawQueue casters)
+    {
+        _meshes.Load(casters);
+        foreach (ref readonly var batch in casters.Batches)
+            _meshes.Draw(batch);
     }
 
     private void DrawSurfaces(DrawQueue queue, int parts)

@@ -7,6 +7,7 @@ internal sealed unsafe class WorldShader : IDisposable
 {
     public const int ShadowSlot = 1;
     public const int NoiseSlot = 2;
+    public const int StillShadowSlot = 3;
 
     private readonly Shader _shader;
     private readonly int _frameLocation;
@@ -25,6 +26,8 @@ internal sealed unsafe class WorldShader : IDisposable
         _materialLocation = Raylib.GetShaderLocation(_shader, "material");
         Raylib.SetShaderValue(_shader, Raylib.GetShaderLocation(_shader, "shadowMap"), ShadowSlot, ShaderUniformDataType.Int);
         Raylib.SetShaderValue(_shader, Raylib.GetShaderLocation(_shader, "noiseMap"), NoiseSlot, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(
+            _shader, Raylib.GetShaderLocation(_shader, "stillShadowMap"), StillShadowSlot, ShaderUniformDataType.Int);
     }
 
     /// <summary>The number of the drawn frame in which it was last used.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbletop.Engine;
 
 /// <summary>What a camera sees of the world: culled, at the detail that its distance calls for, sorted and batched.</summary>
@@ -9,12 +11,19 @@ public sealed class DrawList
     private const float SmallFromRadii = 2f;
     private const float CloseUp = 6f;
 
+    /// <summary>How many frames a caster must keep still before its shadow is kept from frame to frame.</summary>
+    private const int FramesToSettle = 30;
+
+    private const ulong SignatureSeed = 0xCBF29CE484222325;
+
+    private readonly DrawQueue _stillShadowCasters = new(keepsOrder: false);
     private Frustum _view;
     private Frustum _sunView;
     private Vector3 _shadowFall;
     private float _pixelsPerUnit;
     private float _fogEnd;
     private bool _isOrthographic;
+    private bool _isStillPending;
 
     /// <summary>How many pixels a coarse stand-in may be off before the real mesh is drawn.</summary>
     public float Tolerance { get; init; } = 1f;
@@ -25,7 +34,26 @@ public sealed class DrawList
     /// <summary>Farthest first.</summary>
     public DrawQueue Transparent { get; } = new(keepsOrder: true);
 
+    /// <summary>The casters that move, or have only just stopped.</summary>
     public DrawQueue ShadowCasters { get; } = new(keepsOrder: false);
+
+    /// <summary>
+    /// The casters that have kept still for a while. Their part of the shadow map need only be drawn again when
+    /// the map's view or the <see cref="StillCastersSignature"/> changes, so they are only arranged when asked for.
+    /// </summary>
+    public DrawQueue StillShadowCasters
+    {
+        get
+        {
+            if (_isStillPending)
+                _stillShadowCasters.Arrange();
+            _isStillPending = false;
+            return _stillShadowCasters;
+        }
+    }
+
+    /// <summary>Tells apart every set of still casters: which they are, their meshes and their poses.</summary>
+    public ulong StillCastersSignature { get; private set; }
 
     internal Vector3 ViewPosition { get; private set; }
 
@@ -39,32 +67,46 @@ public sealed class DrawList
         (ViewPosition, ViewRotation) = (camera.Transform.Position, camera.Transform.Rotation);
         (_pixelsPerUnit, _isOrthographic) = (height / (2f * camera.HalfHeight), camera.IsOrthographic);
         _fogEnd = Sky.Active.FogEnd;
+        StillCastersSignature = SignatureSeed;
+        _stillShadowCasters.Discard();
         foreach (var renderer in Renderer.Shown)
             renderer.Submit(this);
 
         Opaque.Arrange();
         Transparent.Arrange();
         ShadowCasters.Arrange();
+        _isStillPending = true;
     }
 
     internal bool Sees(in Bounds bounds) => _view.Touches(bounds);
 
     internal float DistanceTo(Vector3 point) => Vector3.Distance(ViewPosition, point);
 
-    internal void Add(Mesh mesh, Material material, Transform transform, in Bounds bounds, bool castsShadows, float opacity = 1f)
+    /// <param name="stillSince">The frame since which its pose and mesh have not changed, unless it is known to move.</param>
+    internal void Add(
+        Mesh mesh, Material material, Transform transform, in Bounds bounds, bool castsShadows, float opacity = 1f,
+        long? stillSince = null)
     {
         var isSeen = Sees(bounds);
+        var isStill = Time.FrameCount - stillSince >= FramesToSettle;
 
-        // A shadow that falls wholly out of sight is left out of the map.
+        // A shadow that falls wholly out of sight is left out of the map. A still one is kept, so that turning the
+        // camera does not change what the kept part of the map holds.
         castsShadows = castsShadows && material.Color.A >= LeastAlphaForShadow && _sunView.Touches(bounds)
-            && (isSeen || _view.TouchesSwept(bounds, _shadowFall));
+            && (isStill || isSeen || _view.TouchesSwept(bounds, _shadowFall));
         if (!isSeen && !castsShadows || material.Color.A <= 0f || mesh.Triangles.IsEmpty)
             return;
 
         var instance = new DrawInstance(transform.Matrix, Color.White.WithAlpha(opacity));
         var isMirrored = transform.Matrix.GetDeterminant() < 0f;
         if (castsShadows && !material.IsUnlit && material.Pattern != Pattern.Soft)
-            ShadowCasters.Add(new DrawKey(mesh.Coarse ?? mesh, Material.Default, isMirrored), instance, 0f);
+        {
+            var caster = new DrawKey(mesh.Coarse ?? mesh, Material.Default, isMirrored);
+            if (isStill)
+                AddStillCaster(caster, instance, stillSince!.Value);
+            else
+                ShadowCasters.Add(caster, instance, 0f);
+        }
 
         var distance = DistanceTo(Vector3.Clamp(ViewPosition, bounds.Min, bounds.Max));
         if (!isSeen || distance > _fogEnd && material.FogShare >= 1f)
@@ -88,6 +130,18 @@ public sealed class DrawList
     {
         var key = new DrawKey(Detail(mesh, instance, distance), material, IsMirrored: false);
         (isBlended ? Transparent : Opaque).Add(key, instance, isBlended ? -distance : distance);
+    }
+
+    private void AddStillCaster(DrawKey caster, in DrawInstance instance, long stillSince)
+    {
+        _stillShadowCasters.Add(caster, instance, 0f);
+
+        const ulong Prime = 0x100000001B3;
+        var pose = instance.Matrix;
+        var hash = HashCode.Combine(
+            RuntimeHelpers.GetHashCode(caster.Mesh), caster.Mesh.Version, caster.IsMirrored, stillSince,
+            pose.Translation, pose.M11, pose.M22, pose.M33);
+        StillCastersSignature = (StillCastersSignature ^ (uint)hash) * Prime;
     }
 
     private Mesh Detail(Mesh mesh, in DrawInstance instance, float distance)

@@ -53,6 +53,14 @@ public sealed class DrawQueue(bool keepsOrder)
         _added.Add(instance);
     }
 
+    /// <summary>Forgets what has been added since the last arrangement, which nothing needs.</summary>
+    internal void Discard()
+    {
+        _keys.Clear();
+        _added.Clear();
+        _order.Clear();
+    }
+
     /// <summary>Turns what has been added since the last call into the batches.</summary>
     internal void Arrange()
     {

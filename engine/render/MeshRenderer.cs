@@ -9,7 +9,11 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     private Bounds _bounds;
     private int _boundsVersion = Stale;
 
-    public Mesh? Mesh { get; set => (field, _boundsVersion) = (value, Stale); } = mesh;
+    /// <summary>The frame in which its pose or mesh last changed, and the mesh's version then.</summary>
+    private long _changedAt;
+    private int _shownVersion = Stale;
+
+    public Mesh? Mesh { get; set => (field, _boundsVersion, _shownVersion) = (value, Stale, Stale); } = mesh;
 
     /// <summary>The material in use, which other renderers may share.</summary>
     public Material Material { get; set; } = material ?? Material.Default;
@@ -53,15 +57,19 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
     internal override void Submit(DrawList list)
     {
-        if (Mesh is not null)
-            list.Add(Mesh, Material, Transform, Bounds, CastsShadows, Opacity);
+        if (Mesh is null)
+            return;
+
+        if (_shownVersion != Mesh.Version)
+            (_changedAt, _shownVersion) = (Time.FrameCount, Mesh.Version);
+        list.Add(Mesh, Material, Transform, Bounds, CastsShadows, Opacity, stillSince: IsDynamic ? null : _changedAt);
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        _boundsVersion = Stale;
+        (_boundsVersion, _changedAt) = (Stale, Time.FrameCount);
     }
 
-    private protected override void OnMoved() => _boundsVersion = Stale;
+    private protected override void OnMoved() => (_boundsVersion, _changedAt) = (Stale, Time.FrameCount);
 }

@@ -1,4 +1,6 @@
+// What moves, and what keeps still, as the sun sees them.
 uniform sampler2DShadow shadowMap;
+uniform sampler2DShadow stillShadowMap;
 
 in vec4 paint;
 in vec3 sheen;
@@ -13,12 +15,15 @@ out vec4 pixel;
 float sunShare()
 {
 #ifdef QUICK_SHADOWS
-    float share = texture(shadowMap, sunSpot);
+    float share = min(texture(shadowMap, sunSpot), texture(stillShadowMap, sunSpot));
 #else
     vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
     float share = 0.0;
     for (int i = 0; i < 9; i++)
-        share += texture(shadowMap, sunSpot + vec3(vec2(i % 3 - 1, i / 3 - 1) * texel, 0.0)) / 9.0;
+    {
+        vec3 spot = sunSpot + vec3(vec2(i % 3 - 1, i / 3 - 1) * texel, 0.0);
+        share += min(texture(shadowMap, spot), texture(stillShadowMap, spot)) / 9.0;
+    }
 #endif
 
     // Shadows fade out toward the edge of the map.

@@ -54,6 +54,37 @@ public sealed class DrawingTests
     });
 
     [Fact]
+    public void WhatKeepsStillCastsIntoTheKeptPartOfTheMapUntilItChanges() => Fresh.Engine(app =>
+    {
+        // Seen; behind the camera, whose shadow the sun throws away from the view; and a piece that is known to move.
+        var (seen, behind) = (Put(Shapes.Cube, 4f), Put(new MeshBuilder().Box(default, Vector3.One, Color.White).Build(), -5f));
+        Put(Shapes.Cube, 6f).IsDynamic = true;
+        var list = Collect();
+        Assert.Equal([4f, 6f], Depths(list.ShadowCasters).Order());
+        Assert.Empty(list.StillShadowCasters.Instances.ToArray());
+
+        // Once settled, the still ones are kept whether their shadows can be seen or not, so that turning the camera
+        // does not change them.
+        app.Step(30);
+        list = Collect();
+        Assert.Equal([6f], Depths(list.ShadowCasters));
+        Assert.Equal([-5f, 4f], Depths(list.StillShadowCasters).Order());
+        var settled = list.StillCastersSignature;
+        Assert.Equal(settled, Collect().StillCastersSignature);
+
+        seen.Transform.Position += Vector3.Up * 0.01f;
+        behind.Mesh!.Set([Vector3.Zero, Vector3.Up, Vector3.Right], [0, 1, 2]);
+        list = Collect();
+        Assert.Equal([4f, 6f], Depths(list.ShadowCasters).Order());
+        Assert.Empty(list.StillShadowCasters.Instances.ToArray());
+        Assert.NotEqual(settled, list.StillCastersSignature);
+
+        seen.Enabled = false;
+        app.Step(30);
+        Assert.Equal([-5f], Depths(Collect().StillShadowCasters));
+    });
+
+    [Fact]
     public void SeeThroughThingsAreDrawnFarthestFirstEvenAcrossMaterials() => Fresh.Engine(app =>
     {
         var glass = new Material(Color.White.WithAlpha(0.5f));
