@@ -101,7 +101,7 @@ public sealed class DrawList
         var isMirrored = transform.Matrix.GetDeterminant() < 0f;
         if (castsShadows && !material.IsUnlit && material.Pattern != Pattern.Soft)
         {
-            var caster = new DrawKey(mesh.Coarse ?? mesh, Material.Default, isMirrored);
+            var caster = new DrawKey(mesh.ShadowCaster, Material.Default, isMirrored);
             if (isStill)
                 AddStillCaster(caster, instance, stillSince!.Value);
             else

@@ -55,6 +55,29 @@ internal static class EnclosedTriangles
         }
     }
 
+    /// <summary>
+    /// Leaves out the parts that lie wholly inside a larger part grown by <paramref name="reach"/>, as the face of a
+    /// badge on a chest, which change the outline by less than that. Each such part goes whole, so that what lies under
+    /// it is never left open.
+    /// </summary>
+    public static void LeaveOutNearlyEnclosed(
+        List<MeshVertex> vertices, List<int> triangles, List<(int Vertex, int Index)> parts, float reach)
+    {
+        if (parts.Count < 2)
+            return;
+
+        var work = new Work(vertices, triangles, parts);
+        try
+        {
+            if (work.FindNearlyEnclosed(reach))
+                work.Compact(triangles, parts);
+        }
+        finally
+        {
+            work.Return();
+        }
+    }
+
     /// <summary>The lists of one pass, rented so that building models leaves no garbage.</summary>
     private readonly ref struct Work
     {
@@ -114,6 +137,38 @@ internal static class EnclosedTriangles
             return found;
         }
 
+        /// <summary>Marks the triangles of the parts that lie inside a larger one grown by a reach; false when there are none.</summary>
+        public bool FindNearlyEnclosed(float reach)
+        {
+            // Each part that might lie within a larger one, the largest first, so that one that goes can hold no other.
+            List<(float Size, int Inside, int Of)> pairs = [];
+            var order = _byLeft.AsSpan(0, _parts.Count);
+            for (var i = 0; i < order.Length; i++)
+            {
+                var a = order[i];
+                var grown = _bounds[a].Grown(reach);
+                for (var j = i + 1; j < order.Length && _bounds[order[j]].Min.X <= grown.Max.X; j++)
+                {
+                    var b = order[j];
+                    var (sizeA, sizeB) = (_bounds[a].Size.Length(), _bounds[b].Size.Length());
+                    if (sizeA != sizeB && grown.Overlaps(_bounds[b]))
+                        pairs.Add(sizeA < sizeB ? (sizeA, a, b) : (sizeB, b, a));
+                }
+            }
+            pairs.Sort((x, y) => y.Size.CompareTo(x.Size));
+
+            var found = false;
+            foreach (var (_, inside, of) in pairs)
+            {
+                var (first, end) = IndicesOf(inside);
+                if (first == end || _isHidden[first / 3] || IsGone(of) || !Encloses(of) || !LiesWithin(inside, of, reach))
+                    continue;
+                _isHidden.AsSpan(first / 3, (end - first) / 3).Fill(true);
+                found = true;
+            }
+            return found;
+        }
+
         /// <summary>Keeps the triangles that are not hidden, in their order, and moves each part's start to match.</summary>
         public void Compact(List<int> triangles, List<(int Vertex, int Index)> parts)
         {
@@ -168,6 +223,27 @@ internal static class EnclosedTriangles
                 _isHidden[index / 3] = found = true;
             }
             return found;
+        }
+
+        private bool IsGone(int part)
+        {
+            var (first, end) = IndicesOf(part);
+            return first < end && _isHidden[first / 3];
+        }
+
+        /// <summary>Whether every corner of one part lies inside another, grown by a reach.</summary>
+        private bool LiesWithin(int inside, int of, float reach)
+        {
+            var room = _bounds[of].Grown(reach);
+            var (first, end) = IndicesOf(of);
+            var planes = _planes.AsSpan(first / 3, (end - first) / 3);
+            (first, end) = IndicesOf(inside);
+            for (var index = first; index < end; index++)
+            {
+                if (!IsInside(planes, room, -reach, _vertices[_indices[index]].Position))
+                    return false;
+            }
+            return true;
         }
 
         private static bool IsInside(ReadOnlySpan<Plane> planes, in Bounds room, float margin, Vector3 point)

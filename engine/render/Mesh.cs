@@ -25,8 +25,17 @@ public sealed class Mesh
     /// <summary>Goes up with every change.</summary>
     public int Version { get; private set; }
 
-    /// <summary>A stand-in of fewer triangles, for the distance and for shadows.</summary>
+    /// <summary>A stand-in of fewer triangles, for the distance.</summary>
     public Mesh? Coarse { get; internal set; }
+
+    /// <summary>
+    /// A stand-in of fewer triangles still, which only casts the shadow: round parts have as few sides as a shadow
+    /// shows, and small ones are left out. Without it, <see cref="Coarse"/> casts the shadow.
+    /// </summary>
+    public Mesh? ShadowStandIn { get; internal set; }
+
+    /// <summary>What casts the mesh's shadow.</summary>
+    public Mesh ShadowCaster => ShadowStandIn ?? Coarse ?? this;
 
     /// <summary>How far the stand-in strays from the real surface.</summary>
     internal float CoarseError { get; set; }
@@ -54,7 +63,7 @@ public sealed class Mesh
     private void Finish(ReadOnlySpan<int> triangles)
     {
         _triangles.Clear();
-        Coarse = null;
+        (Coarse, ShadowStandIn) = (null, null);
         Version++;
 
         var min = _vertices.Count == 0 ? Vector3.Zero : _vertices[0].Position;

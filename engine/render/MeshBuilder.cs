@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Tumbletop.Engine;
 
 /// <summary>
-/// Composes a model from coloured solids, together with a coarse stand-in for the distance.
-/// Sizes are full sizes, and turns are Euler angles about the solid's own centre.
+/// Composes a model from coloured solids, together with a coarse stand-in for the distance and a coarser one that
+/// casts its shadow. Sizes are full sizes, and turns are Euler angles about the solid's own centre.
 /// </summary>
 public sealed class MeshBuilder
 {
@@ -15,8 +15,15 @@ public sealed class MeshBuilder
     /// <summary>Below this share of a box's smallest side, a rounding is left out of the stand-in.</summary>
     private const float SlightRounding = 0.26f;
 
+    /// <summary>
+    /// The least that a shadow shows, about a texel of the software renderer's shadow map: the shadow's stand-in
+    /// strays from the real surface by less, and leaves out the solids that are smaller all round.
+    /// </summary>
+    private const float ShadowDetail = 0.04f;
+
     private MeshDraft? _fine;
     private MeshDraft? _coarse;
+    private MeshDraft? _shadow;
     private Matrix4x4 _frame = Matrix4x4.Identity;
     private float _coarseError;
 
@@ -40,7 +47,7 @@ public sealed class MeshBuilder
         var isSlight = radius < Smallest(size) * SlightRounding;
         return Add(Place(center, turn), color, radius * (isSlight ? 0.6f : 0.3f), draft =>
         {
-            if (radius <= 0f || draft.IsCoarse && isSlight)
+            if (radius <= 0f || draft.IsCoarse && isSlight || draft.IsForShadow && radius * Largest(ScaleOf(_frame)) < ShadowDetail)
                 Solids.Box(draft, size / 2f);
             else
                 Solids.RoundedBox(draft, size / 2f, radius, draft.IsCoarse ? 1 : steps);
@@ -135,7 +142,7 @@ public sealed class MeshBuilder
     {
         var scale = ScaleOf(placement * _frame);
         return Add(placement, tint ?? Color.White, mesh.Coarse is null ? 0f : mesh.CoarseError * Largest(ScaleOf(placement)),
-            draft => draft.Append(draft.IsCoarse ? mesh.Coarse ?? mesh : mesh, scale));
+            draft => draft.Append(draft.IsForShadow ? mesh.ShadowCaster : draft.IsCoarse ? mesh.Coarse ?? mesh : mesh, scale));
     }
 
     /// <summary>Builds parts in a frame of their own. What they set on the builder is undone afterwards.</summary>
@@ -155,7 +162,7 @@ public sealed class MeshBuilder
     /// <summary>Colours the last solid anew, vertex by vertex.</summary>
     public MeshBuilder Repaint(Func<MeshVertex, Color> paint)
     {
-        var (fine, coarse) = Drafts;
+        var (fine, coarse, _) = Drafts;
         fine.Repaint(paint);
         coarse.Repaint(paint);
         return this;
@@ -164,11 +171,12 @@ public sealed class MeshBuilder
     /// <summary>Makes room at once for meshes that are to be appended, so that a large one is not grown step by step.</summary>
     internal MeshBuilder Reserve(IEnumerable<Mesh> meshes)
     {
-        var (fine, coarse) = Drafts;
+        var (fine, coarse, shadow) = Drafts;
         foreach (var mesh in meshes)
         {
             fine.Reserve(mesh.Vertices.Length, mesh.Triangles.Length);
             coarse.Reserve((mesh.Coarse ?? mesh).Vertices.Length, (mesh.Coarse ?? mesh).Triangles.Length);
+            shadow.Reserve(mesh.ShadowCaster.Vertices.Length, mesh.ShadowCaster.Triangles.Length);
         }
         return this;
     }
@@ -176,22 +184,31 @@ public sealed class MeshBuilder
     /// <summary>The mesh of all that was added. The builder is empty again afterwards, and its room goes to the next.</summary>
     public Mesh Build()
     {
-        var (fine, coarse) = Drafts;
-        fine.LeaveOutEnclosed();
-        coarse.LeaveOutEnclosed();
+        var (fine, coarse, shadow) = Drafts;
+        shadow.LeaveOutNearlyEnclosed(ShadowDetail);
+        foreach (var draft in (ReadOnlySpan<MeshDraft>)[fine, coarse, shadow])
+            draft.LeaveOutEnclosed();
         var mesh = fine.ToMesh();
         if (coarse.IndexCount < fine.IndexCount)
             (mesh.Coarse, mesh.CoarseError) = (coarse.ToMesh(), _coarseError);
 
-        fine.Return();
-        coarse.Return();
-        (_fine, _coarse, _coarseError) = (null, null, 0f);
+        // A mesh of small solids alone keeps the shadow of its coarse stand-in.
+        if (shadow.IndexCount > 0 && shadow.IndexCount < Math.Min(coarse.IndexCount, fine.IndexCount))
+        {
+            shadow.KeepPositionsOnly();
+            mesh.ShadowStandIn = shadow.ToMesh();
+        }
+
+        foreach (var draft in (ReadOnlySpan<MeshDraft>)[fine, coarse, shadow])
+            draft.Return();
+        (_fine, _coarse, _shadow, _coarseError) = (null, null, null, 0f);
         return mesh;
     }
 
-    /// <summary>The fine draft and the coarse one, rented when the first solid goes in.</summary>
-    private (MeshDraft Fine, MeshDraft Coarse) Drafts =>
-        (_fine ??= MeshDraft.Rent(isCoarse: false), _coarse ??= MeshDraft.Rent(isCoarse: true));
+    /// <summary>The fine draft, the coarse one and the shadow's, rented when the first solid goes in.</summary>
+    private (MeshDraft Fine, MeshDraft Coarse, MeshDraft Shadow) Drafts => (
+        _fine ??= MeshDraft.Rent(isCoarse: false), _coarse ??= MeshDraft.Rent(isCoarse: true),
+        _shadow ??= MeshDraft.Rent(isCoarse: true, isForShadow: true));
 
     private static Matrix4x4 Place(Vector3 position, Vector3 turn, Vector3? scale = null) =>
         Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(turn))
@@ -199,6 +216,9 @@ public sealed class MeshBuilder
 
     private static Matrix4x4 Between(Vector3 from, Vector3 to) =>
         Matrix4x4.CreateFromQuaternion(Quaternion.FromTo(Vector3.Up, to - from)) * Matrix4x4.CreateTranslation((from + to) / 2f);
+
+    /// <summary>What a polygon of so many sides must be scaled by to cover as much as its circle, which it lies within.</summary>
+    private static float AreaKeeping(int sides) => MathF.Sqrt(2f * MathF.PI / sides / MathF.Sin(2f * MathF.PI / sides));
 
     private static Vector3 ScaleOf(in Matrix4x4 matrix) => new(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length());
 
@@ -211,22 +231,33 @@ public sealed class MeshBuilder
         var sides = Sides > 0 ? Sides : radius switch { < 0.07f => 8, < 0.2f => 12, < 0.8f => 16, < 2f => 24, _ => 32 };
         var coarseSides = IsFaceted || sides <= FewestSides + 1 ? sides : Math.Max(FewestSides, sides / 2);
 
+        // The fewest sides by which a polygon strays from its circle by less than a shadow shows.
+        var reach = radius * Largest(ScaleOf(_frame));
+        var shadowSides = IsFaceted || reach <= ShadowDetail ? coarseSides
+            : Math.Clamp((int)MathF.Ceiling(MathF.PI / MathF.Acos(1f - ShadowDetail / reach)), 4, coarseSides);
+
         // The eye finds the corners of a polygon sooner than their size suggests.
         var error = 2f * radius * (float.CosPi(1f / sides) - float.CosPi(1f / coarseSides));
-        return Add(placement, color, error, draft => write(draft, draft.IsCoarse ? coarseSides : sides));
+        return Add(placement, color, error,
+            draft => write(draft, draft.IsForShadow ? shadowSides : draft.IsCoarse ? coarseSides : sides),
+            shadowGrowth: AreaKeeping(shadowSides) / AreaKeeping(sides));
     }
 
-    private MeshBuilder Add(Matrix4x4 placement, Color color, float coarseError, Action<MeshDraft> write)
+    /// <param name="shadowGrowth">How much to scale the shadow's stand-in by, about the solid's origin.</param>
+    private MeshBuilder Add(
+        Matrix4x4 placement, Color color, float coarseError, Action<MeshDraft> write, float shadowGrowth = 1f)
     {
         _coarseError = MathF.Max(_coarseError, coarseError * Largest(ScaleOf(_frame)));
-        var (fine, coarse) = Drafts;
-        foreach (var draft in (ReadOnlySpan<MeshDraft>)[fine, coarse])
+        var (fine, coarse, shadow) = Drafts;
+        foreach (var draft in (ReadOnlySpan<MeshDraft>)[fine, coarse, shadow])
         {
-            draft.Begin(placement * _frame, color, Glow);
+            var grown = draft.IsForShadow ? Matrix4x4.CreateScale(shadowGrowth) * placement : placement;
+            draft.Begin(grown * _frame, color, Glow);
             write(draft);
             if (IsFaceted)
                 draft.Facet();
         }
+        shadow.LeaveOutIfSmallerThan(ShadowDetail * 1.5f);
         return this;
     }
 }

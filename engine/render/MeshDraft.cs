@@ -32,15 +32,19 @@ internal sealed class MeshDraft
     {
     }
 
+    /// <summary>Whether it is a stand-in, which follows the coarse rules.</summary>
     public bool IsCoarse { get; private set; }
+
+    /// <summary>Whether it only casts a shadow, which follows the shadow's rules on top of the coarse ones.</summary>
+    public bool IsForShadow { get; private set; }
 
     public int IndexCount => _triangles.Count;
 
     /// <summary>An empty draft, from those handed back on this thread if there is one.</summary>
-    public static MeshDraft Rent(bool isCoarse)
+    public static MeshDraft Rent(bool isCoarse, bool isForShadow = false)
     {
         var draft = s_spares?.TryPop(out var spare) == true ? spare : new MeshDraft();
-        draft.IsCoarse = isCoarse;
+        (draft.IsCoarse, draft.IsForShadow) = (isCoarse || isForShadow, isForShadow);
         return draft;
     }
 
@@ -169,8 +173,38 @@ internal sealed class MeshDraft
             vertex = vertex with { Color = paint(vertex) };
     }
 
+    /// <summary>Takes the current part out again if no side of the box around it reaches the given size.</summary>
+    public void LeaveOutIfSmallerThan(float size)
+    {
+        var vertices = CollectionsMarshal.AsSpan(_vertices)[_firstVertex..];
+        if (vertices.IsEmpty)
+            return;
+
+        var (min, max) = (vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly var vertex in vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        var extent = max - min;
+        if (MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)) >= size)
+            return;
+
+        _vertices.RemoveRange(_firstVertex, _vertices.Count - _firstVertex);
+        _triangles.RemoveRange(_firstIndex, _triangles.Count - _firstIndex);
+        _parts.RemoveAt(_parts.Count - 1);
+    }
+
+    /// <summary>Makes every vertex alike but for its position, as a shadow needs no more, so that more of them weld.</summary>
+    public void KeepPositionsOnly()
+    {
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(_vertices))
+            vertex = new MeshVertex(vertex.Position, Vector3.Zero, Color.White) { PatternPosition = default };
+    }
+
     /// <summary>Leaves out the triangles that lie wholly inside another part, where they can never be seen.</summary>
     public void LeaveOutEnclosed() => EnclosedTriangles.LeaveOut(_vertices, _triangles, _parts);
+
+    /// <summary>Leaves out the parts that lie inside a larger one grown by a reach, which barely change its outline.</summary>
+    public void LeaveOutNearlyEnclosed(float reach) =>
+        EnclosedTriangles.LeaveOutNearlyEnclosed(_vertices, _triangles, _parts, reach);
 
     /// <summary>
     /// The mesh, in which corners that are alike in every way are one, such as the ring of them at a ball's pole. The

@@ -36,10 +36,11 @@ public sealed class MeshTests
 
         Assert.Equal(1f, VolumeOf(mesh) / s_solids[name].Volume, tolerance: 0.02f);
         Assert.InRange(VolumeOf(mesh.Coarse ?? mesh) / s_solids[name].Volume, 0.3f, 1.03f);
+        Assert.InRange(VolumeOf(mesh.ShadowCaster) / s_solids[name].Volume, 0.3f, 1.03f);
         Assert.All(mesh.Vertices.ToArray(), vertex => Assert.Equal(1f, vertex.Normal.Length(), tolerance: 1e-3f));
 
         // Corners that are alike are one, as at the poles of a ball, so the vertex stage never does the same work twice.
-        foreach (var level in (Mesh?[])[mesh, mesh.Coarse])
+        foreach (var level in (Mesh?[])[mesh, mesh.Coarse, mesh.ShadowStandIn])
             Assert.Equal(level?.Vertices.Length, level?.Vertices.ToArray().Distinct().Count());
     }
 
@@ -88,6 +89,40 @@ public sealed class MeshTests
         Assert.InRange(mesh.Triangles.Length - 36, ball.Triangles.Length / 3, ball.Triangles.Length * 2 / 3);
         foreach (var corners in mesh.Triangles.ToArray()[..^36].Chunk(3))
             Assert.True(corners.Max(corner => mesh.Vertices[corner].Position.Y) >= 0.999f);
+    }
+
+    [Fact]
+    public void TheShadowsStandInLeavesOutWhatNoShadowCouldShow()
+    {
+        // A head with a nose that stands out, a freckle that barely does, and a bead too small to cast a shadow at all.
+        var head = StandIn(mesh => mesh.Sphere(default, 0.3f, s_white));
+        var withNose = StandIn(mesh => mesh.Sphere(default, 0.3f, s_white).Sphere(new(0f, 0f, 0.33f), 0.08f, s_white));
+        var withAll = StandIn(mesh => mesh
+            .Sphere(default, 0.3f, s_white)
+            .Sphere(new(0f, 0f, 0.33f), 0.08f, s_white)
+            .Ellipsoid(new(0f, 0.1f, 0.26f), new(0.03f, 0.03f, 0.015f), s_white)
+            .Sphere(new(0.5f, 0f, 0f), 0.02f, s_white));
+
+        // What is kept strays by less than a shadow shows, a few centimetres.
+        Assert.Equal(0.41f, withNose.Bounds.Max.Z, tolerance: 0.03f);
+        Assert.True(withNose.Triangles.Length > head.Triangles.Length);
+        Assert.Equal(withNose.Triangles.Length, withAll.Triangles.Length);
+        Assert.Equal(1f, VolumeOf(withNose) / VolumeOf(withAll), tolerance: 1e-4f);
+        Assert.Equal(1f, VolumeOf(head) / (4f / 3f * MathF.PI * 0.027f), tolerance: 0.15f);
+
+        // Small things alone still cast a shadow: their coarse stand-in's.
+        var beads = new MeshBuilder().Sphere(default, 0.02f, s_white).Sphere(Vector3.One, 0.02f, s_white).Build();
+        Assert.Null(beads.ShadowStandIn);
+        Assert.Same(beads.Coarse ?? beads, beads.ShadowCaster);
+
+        static Mesh StandIn(Action<MeshBuilder> build)
+        {
+            var builder = new MeshBuilder();
+            build(builder);
+            var mesh = builder.Build();
+            Assert.True(mesh.ShadowStandIn!.Triangles.Length < mesh.Coarse!.Triangles.Length);
+            return mesh.ShadowStandIn;
+        }
     }
 
     [Fact]
