@@ -141,32 +141,52 @@ internal static class EnclosedTriangles
         public bool FindNearlyEnclosed(float reach)
         {
             // Each part that might lie within a larger one, the largest first, so that one that goes can hold no other.
-            List<(float Size, int Inside, int Of)> pairs = [];
-            var order = _byLeft.AsSpan(0, _parts.Count);
-            for (var i = 0; i < order.Length; i++)
+            var pairs = ArrayPool<(float Size, int Inside, int Of)>.Shared.Rent(16);
+            var count = 0;
+            try
             {
-                var a = order[i];
-                var grown = _bounds[a].Grown(reach);
-                for (var j = i + 1; j < order.Length && _bounds[order[j]].Min.X <= grown.Max.X; j++)
+                var order = _byLeft.AsSpan(0, _parts.Count);
+                for (var i = 0; i < order.Length; i++)
                 {
-                    var b = order[j];
-                    var (sizeA, sizeB) = (_bounds[a].Size.Length(), _bounds[b].Size.Length());
-                    if (sizeA != sizeB && grown.Overlaps(_bounds[b]))
-                        pairs.Add(sizeA < sizeB ? (sizeA, a, b) : (sizeB, b, a));
+                    var a = order[i];
+                    var grown = _bounds[a].Grown(reach);
+                    for (var j = i + 1; j < order.Length && _bounds[order[j]].Min.X <= grown.Max.X; j++)
+                    {
+                        var b = order[j];
+                        var (sizeA, sizeB) = (_bounds[a].Size.Length(), _bounds[b].Size.Length());
+                        if (sizeA == sizeB || !grown.Overlaps(_bounds[b]))
+                            continue;
+                        if (count == pairs.Length)
+                            pairs = Grow(pairs);
+                        pairs[count++] = sizeA < sizeB ? (sizeA, a, b) : (sizeB, b, a);
+                    }
                 }
-            }
-            pairs.Sort((x, y) => y.Size.CompareTo(x.Size));
+                var candidates = pairs.AsSpan(0, count);
+                candidates.Sort(static (x, y) => y.Size.CompareTo(x.Size));
 
-            var found = false;
-            foreach (var (_, inside, of) in pairs)
-            {
-                var (first, end) = IndicesOf(inside);
-                if (first == end || _isHidden[first / 3] || IsGone(of) || !Encloses(of) || !LiesWithin(inside, of, reach))
-                    continue;
-                _isHidden.AsSpan(first / 3, (end - first) / 3).Fill(true);
-                found = true;
+                var found = false;
+                foreach (var (_, inside, of) in candidates)
+                {
+                    var (first, end) = IndicesOf(inside);
+                    if (first == end || _isHidden[first / 3] || IsGone(of) || !Encloses(of) || !LiesWithin(inside, of, reach))
+                        continue;
+                    _isHidden.AsSpan(first / 3, (end - first) / 3).Fill(true);
+                    found = true;
+                }
+                return found;
             }
-            return found;
+            finally
+            {
+                ArrayPool<(float, int, int)>.Shared.Return(pairs);
+            }
+        }
+
+        private static T[] Grow<T>(T[] rented)
+        {
+            var larger = ArrayPool<T>.Shared.Rent(rented.Length * 2);
+            rented.CopyTo(larger, 0);
+            ArrayPool<T>.Shared.Return(rented);
+            return larger;
         }
 
         /// <summary>Keeps the triangles that are not hidden, in their order, and moves each part's start to match.</summary>
