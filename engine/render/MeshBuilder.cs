@@ -12,6 +12,9 @@ public sealed class MeshBuilder
 
     private const int FewestSides = 5;
 
+    /// <summary>A shadow's stand-in may go lower: a square stands for a small limb within a texel.</summary>
+    private const int FewestShadowSides = 4;
+
     /// <summary>Below this share of a box's smallest side, a rounding is left out of the stand-in.</summary>
     private const float SlightRounding = 0.26f;
 
@@ -47,7 +50,8 @@ public sealed class MeshBuilder
         var isSlight = radius < Smallest(size) * SlightRounding;
         return Add(Place(center, turn), color, radius * (isSlight ? 0.6f : 0.3f), draft =>
         {
-            if (radius <= 0f || draft.IsCoarse && isSlight || draft.IsForShadow && radius * Largest(ScaleOf(_frame)) < ShadowDetail)
+            var isBelowShadow = draft.IsForShadow && radius * Largest(ScaleOf(_frame)) < ShadowDetail;
+            if (radius <= 0f || draft.IsCoarse && isSlight || isBelowShadow)
                 Solids.Box(draft, size / 2f);
             else
                 Solids.RoundedBox(draft, size / 2f, radius, draft.IsCoarse ? 1 : steps);
@@ -234,7 +238,7 @@ public sealed class MeshBuilder
         // The fewest sides by which a polygon strays from its circle by less than a shadow shows.
         var reach = radius * Largest(ScaleOf(_frame));
         var shadowSides = IsFaceted || reach <= ShadowDetail ? coarseSides
-            : Math.Clamp((int)MathF.Ceiling(MathF.PI / MathF.Acos(1f - ShadowDetail / reach)), 4, coarseSides);
+            : Math.Clamp((int)MathF.Ceiling(MathF.PI / MathF.Acos(1f - ShadowDetail / reach)), FewestShadowSides, coarseSides);
 
         // The eye finds the corners of a polygon sooner than their size suggests.
         var error = 2f * radius * (float.CosPi(1f / sides) - float.CosPi(1f / coarseSides));
