@@ -10,7 +10,8 @@ internal sealed class Sculptor(Physique physique, Vector3 headRadii)
 
     private readonly Vector3 _head = physique == Physique.Blocky ? headRadii * BlockShare : headRadii;
 
-    public MeshBuilder Mesh { get; } = new();
+    /// <summary>A figure moves, so its shadow is drawn every frame, and a stand-in pays for itself.</summary>
+    public MeshBuilder Mesh { get; } = new() { MakesShadowStandIn = true };
 
     public bool IsBlocky => physique == Physique.Blocky;
 

@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Tumbletop.Engine;
 
 /// <summary>
-/// Composes a model from coloured solids, together with a coarse stand-in for the distance and a coarser one that
-/// casts its shadow. Sizes are full sizes, and turns are Euler angles about the solid's own centre.
+/// Composes a model from coloured solids, together with a coarse stand-in for the distance and, if asked, a coarser one
+/// that casts its shadow. Sizes are full sizes, and turns are Euler angles about the solid's own centre.
 /// </summary>
 public sealed class MeshBuilder
 {
@@ -29,6 +29,12 @@ public sealed class MeshBuilder
     private MeshDraft? _shadow;
     private Matrix4x4 _frame = Matrix4x4.Identity;
     private float _coarseError;
+
+    /// <summary>
+    /// Whether to make the shadow's stand-in too, as for a figure, whose shadow is drawn every frame. What keeps still
+    /// has its shadow drawn only when the still part of the map changes, where a stand-in would not pay for its memory.
+    /// </summary>
+    public bool MakesShadowStandIn { get; init; }
 
     /// <summary>How many sides the round solids from here on have; 0 picks a number by their size.</summary>
     public int Sides { get; set; }
@@ -180,7 +186,8 @@ public sealed class MeshBuilder
         {
             fine.Reserve(mesh.Vertices.Length, mesh.Triangles.Length);
             coarse.Reserve((mesh.Coarse ?? mesh).Vertices.Length, (mesh.Coarse ?? mesh).Triangles.Length);
-            shadow.Reserve(mesh.ShadowCaster.Vertices.Length, mesh.ShadowCaster.Triangles.Length);
+            if (MakesShadowStandIn)
+                shadow.Reserve(mesh.ShadowCaster.Vertices.Length, mesh.ShadowCaster.Triangles.Length);
         }
         return this;
     }
@@ -189,14 +196,15 @@ public sealed class MeshBuilder
     public Mesh Build()
     {
         var (fine, coarse, shadow) = Drafts;
-        shadow.LeaveOutNearlyEnclosed(ShadowDetail);
-        foreach (var draft in (ReadOnlySpan<MeshDraft>)[fine, coarse, shadow])
-            draft.LeaveOutEnclosed();
+        fine.LeaveOutEnclosed();
+        coarse.LeaveOutEnclosed();
         var mesh = fine.ToMesh();
         if (coarse.IndexCount < fine.IndexCount)
             (mesh.Coarse, mesh.CoarseError) = (coarse.ToMesh(), _coarseError);
 
         // A mesh of small solids alone keeps the shadow of its coarse stand-in.
+        shadow.LeaveOutNearlyEnclosed(ShadowDetail);
+        shadow.LeaveOutEnclosed();
         if (shadow.IndexCount > 0 && shadow.IndexCount < Math.Min(coarse.IndexCount, fine.IndexCount))
         {
             shadow.KeepPositionsOnly();
@@ -255,13 +263,16 @@ public sealed class MeshBuilder
         var (fine, coarse, shadow) = Drafts;
         foreach (var draft in (ReadOnlySpan<MeshDraft>)[fine, coarse, shadow])
         {
+            if (draft.IsForShadow && !MakesShadowStandIn)
+                continue;
             var grown = draft.IsForShadow ? Matrix4x4.CreateScale(shadowGrowth) * placement : placement;
             draft.Begin(grown * _frame, color, Glow);
             write(draft);
             if (IsFaceted)
                 draft.Facet();
         }
-        shadow.LeaveOutIfSmallerThan(ShadowDetail * 1.5f);
+        if (MakesShadowStandIn)
+            shadow.LeaveOutIfSmallerThan(ShadowDetail * 1.5f);
         return this;
     }
 }

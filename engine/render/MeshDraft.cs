@@ -57,6 +57,7 @@ internal sealed class MeshDraft
         _vertices.Clear();
         _triangles.Clear();
         _parts.Clear();
+        (_firstVertex, _firstIndex) = (0, 0);
         (s_spares ??= []).Push(this);
     }
 

@@ -30,7 +30,7 @@ public sealed class MeshTests
     [MemberData(nameof(Solids))]
     public void SolidsAreClosedAndFaceOutward(string name)
     {
-        var builder = new MeshBuilder { Sides = 64 };
+        var builder = new MeshBuilder { Sides = 64, MakesShadowStandIn = true };
         s_solids[name].Build(builder);
         var mesh = builder.Build();
 
@@ -111,13 +111,14 @@ public sealed class MeshTests
         Assert.Equal(1f, VolumeOf(head) / (4f / 3f * MathF.PI * 0.027f), tolerance: 0.15f);
 
         // Small things alone still cast a shadow: their coarse stand-in's.
-        var beads = new MeshBuilder().Sphere(default, 0.02f, s_white).Sphere(Vector3.One, 0.02f, s_white).Build();
+        var beads = new MeshBuilder { MakesShadowStandIn = true }
+            .Sphere(default, 0.02f, s_white).Sphere(Vector3.One, 0.02f, s_white).Build();
         Assert.Null(beads.ShadowStandIn);
         Assert.Same(beads.Coarse ?? beads, beads.ShadowCaster);
 
         static Mesh StandIn(Action<MeshBuilder> build)
         {
-            var builder = new MeshBuilder();
+            var builder = new MeshBuilder { MakesShadowStandIn = true };
             build(builder);
             var mesh = builder.Build();
             Assert.True(mesh.ShadowStandIn!.Triangles.Length < mesh.Coarse!.Triangles.Length);
