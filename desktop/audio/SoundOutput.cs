@@ -1,35 +1,47 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Tumbletop.Desktop;
 
-/// <summary>Plays the engine's mixer on the default sound device, whose own thread pulls the stream.</summary>
+/// <summary>
+/// Plays the engine's mixer on the default sound device. A thread of ours mixes a stretch ahead into the two halves of
+/// the library's buffer, which the device's own thread reads without entering managed code. So a pause of the garbage
+/// collector holds up only the mixing, and the device plays on from what is ready.
+/// </summary>
 internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int BitsPerSample = 32;
     private const int Channels = 2;
 
+    /// <summary>Each half of the buffer: 23 ms, longer than the collector's pause at a scene load.</summary>
+    private const int FramesPerHalf = 1024;
+
     /// <summary>The share of a centred stream that the library's own panning lets through.</summary>
     private const float CentreGain = 0.6875f;
 
-    /// <summary>Long enough for the device to play what it has been given, fades included.</summary>
-    private static readonly TimeSpan s_drainTime = TimeSpan.FromMilliseconds(80);
+    /// <summary>How long the mixing thread sleeps before it looks again for a half that has been played.</summary>
+    private static readonly TimeSpan s_poll = TimeSpan.FromMilliseconds(3);
 
-    private static AudioMixer s_mixer = null!;
+    /// <summary>Long enough for the device to play what it has been given, fades and both halves included.</summary>
+    private static readonly TimeSpan s_drainTime = TimeSpan.FromMilliseconds(130);
 
     private readonly AudioStream _stream;
+    private readonly Vector2[] _half = new Vector2[FramesPerHalf];
+    private readonly Thread _mixing;
+    private volatile bool _isClosing;
 
     private SoundOutput()
     {
-        s_mixer = AudioMixer.Connect();
+        Mixer = AudioMixer.Connect();
+        Raylib.SetAudioStreamBufferSizeDefault(FramesPerHalf);
         _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
-        Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.SetAudioStreamVolume(_stream, 1f / CentreGain);
         Raylib.PlayAudioStream(_stream);
+        _mixing = new Thread(MixAhead) { Name = "Sound mixing", IsBackground = true, Priority = ThreadPriority.AboveNormal };
+        _mixing.Start();
     }
 
-    public AudioMixer Mixer => s_mixer;
+    public AudioMixer Mixer { get; }
 
     /// <summary>Null without a sound device; the game then runs silent.</summary>
     public static SoundOutput? TryOpen()
@@ -48,8 +60,10 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public void Dispose()
     {
-        s_mixer.Update(isPaused: true);
+        Mixer.Update(isPaused: true);
         Thread.Sleep(s_drainTime);
+        _isClosing = true;
+        _mixing.Join();
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
     }
@@ -59,6 +73,17 @@ internal sealed unsafe class SoundOutput : IDisposable
     {
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames) => s_mixer.Mix(new Span<Vector2>(buffer, (int)frames));
+    private void MixAhead()
+    {
+        while (!_isClosing)
+        {
+            while (Raylib.IsAudioStreamProcessed(_stream))
+            {
+                Mixer.Mix(_half);
+                fixed (Vector2* half = _half)
+                    Raylib.UpdateAudioStream(_stream, half, FramesPerHalf);
+            }
+            Thread.Sleep(s_poll);
+        }
+    }
 }

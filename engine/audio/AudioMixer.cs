@@ -1,7 +1,7 @@
 namespace Tumbletop.Engine;
 
 /// <summary>
-/// Sums every playing source into one stereo stream. The output pulls from it on a thread of its own, so sound goes
+/// Sums every playing source into one stereo stream. The output mixes it ahead on a thread of its own, so sound goes
 /// on through a long frame. A run without an output has no mixer, and spends nothing on sound.
 /// </summary>
 public sealed class AudioMixer

@@ -24,8 +24,9 @@ public static class Scenes
     /// <summary>Frees what the last scene left behind, at a moment when a pause won't be seen.</summary>
     public static Task ReleaseUnusedAsync(CancellationToken token)
     {
-        // In the background: a blocking collection would also stop the thread that mixes the sound.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        // Compacted, and handed back to the system, while the loading screen hides the pause. The sound device plays on
+        // from what was mixed ahead.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return Wait.NextFrame(token);
     }
 
