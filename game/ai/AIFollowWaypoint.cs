@@ -11,6 +11,10 @@ public sealed class AIFollowWaypoint : Component
     private const float StuckDistance = 1.5f;
     private const float HuntingTurnSpeed = 20f;
 
+    /// <summary>A bot in the box that it makes for, which gets no nearer its goal there for this long, is held off the goal.</summary>
+    private const float HeldOffTime = 0.5f;
+    private const float LeastProgress = 0.01f;
+
     /// <summary>A fighter at this height or below has dropped off the arena.</summary>
     private const float ArenaBottom = -2f;
 
@@ -24,6 +28,13 @@ public sealed class AIFollowWaypoint : Component
     private float stuckTimer;
     private Character _character = null!;
     private bool hasMovedToWaypoint;
+
+    /// <summary>Whether the bot makes for a goal in its current box, and which one: a point, or a waypoint on the move.</summary>
+    private bool _isChasingBox;
+    private (Vector3 Point, Transform? Mover) _boxGoal;
+
+    /// <summary>How near its goal the chase has come, and for how long since it came nearer.</summary>
+    private (float Distance, float Since) _nearest;
 
     public float stuckCheckInterval { private get; init; } = 5f;
 
@@ -40,7 +51,7 @@ public sealed class AIFollowWaypoint : Component
 
         (_waypointPrevious, _waypointNext) = (null, null);
         _waypoint = AIWaypointManager.Instance.GetNearestWaypoint(Position);
-        _ai.Chase(_waypoint.GetRandomPosition());
+        ChaseInBox(_waypoint.GetRandomPosition());
     }
 
     protected override void OnAwake()
@@ -54,12 +65,16 @@ public sealed class AIFollowWaypoint : Component
         _ai.eventIdleComplete += AI_EventIdleComplete;
         _ai.eventChaseComplete += AI_EventChaseComplete;
         _character.eventRevive += FollowNearestWaypoint;
+        _character.eventDie += () => _isChasingBox = false;
         FollowNearestWaypoint();
         lastPosition = Position;
     }
 
     protected override void OnUpdate()
     {
+        if (_isChasingBox)
+            SettleForTheBoxIfHeldOff();
+
         if (MiniGameStatic.IsPlaying(MiniGameType.SlapBattle))
             Hunt();
         else if (MiniGameStatic.IsPlaying(MiniGameType.TowerOfHell))
@@ -68,6 +83,7 @@ public sealed class AIFollowWaypoint : Component
 
     private void AI_EventChaseComplete()
     {
+        _isChasingBox = false;
         _waypointNext = _waypoint is { next.Length: > 0 } ? _waypoint.next.GetRandom() : null;
         if (_waypointNext is not null && _waypoint!.type == AIWaypointType.WaitForDistance)
             _ai.IdleWaitForDistance(_waypointNext.Transform, _waypoint.radius);
@@ -107,9 +123,41 @@ public sealed class AIFollowWaypoint : Component
 
         // What a bot has waited for is on the move, so it is chased live.
         if (_waypointPrevious?.type == AIWaypointType.WaitForDistance)
-            _ai.Chase(_waypoint.Transform);
+            ChaseInBox(_waypoint.Transform);
         else
-            _ai.Chase(_waypoint.GetRandomPosition());
+            ChaseInBox(_waypoint.GetRandomPosition());
+    }
+
+    private void ChaseInBox(Vector3 goal)
+    {
+        _ai.Chase(goal);
+        (_isChasingBox, _boxGoal, _nearest) = (true, (goal, null), (float.PositiveInfinity, 0f));
+    }
+
+    private void ChaseInBox(Transform goal)
+    {
+        _ai.Chase(goal);
+        (_isChasingBox, _boxGoal, _nearest) = (true, (default, goal), (float.PositiveInfinity, 0f));
+    }
+
+    /// <summary>
+    /// Bots that run side by side for goals close together can hold each other off them for good, so then the box will
+    /// do. A platform's middle is one goal for all.
+    /// </summary>
+    private void SettleForTheBoxIfHeldOff()
+    {
+        // Whoever else gives the bot a goal takes it over.
+        var goal = _ai.positionGoal;
+        if (goal != (_boxGoal.Mover.IsAlive() ? _boxGoal.Mover.Position : _boxGoal.Point))
+            _isChasingBox = false;
+        if (!_isChasingBox || !_waypoint.IsAlive() || !_waypoint.IsReached(Position))
+            return;
+
+        var distance = (goal - Position).Flat().Length();
+        if (distance < _nearest.Distance - LeastProgress)
+            _nearest = (distance, 0f);
+        else if ((_nearest.Since += Time.Delta) >= HeldOffTime)
+            AI_EventChaseComplete();
     }
 
     private void Hunt()
@@ -121,7 +169,7 @@ public sealed class AIFollowWaypoint : Component
         {
             _ai.turnSpeed = HuntingTurnSpeed;
             _ai.Chase(prey.Transform.Position);
-            hasMovedToWaypoint = false;
+            (hasMovedToWaypoint, _isChasingBox) = (false, false);
         }
         else if (!hasMovedToWaypoint)
         {

@@ -5,7 +5,7 @@ internal static class CanyonRun
 {
     public static RaceLevel Level { get; } = new("canyon", "Canyon Run", Themes.Desert)
     {
-        BotPause = new(0.01f, 0.07f),
+        BotPause = new(0.03f, 0.09f),
         View = (new Vector3(16f, 12f, -6f), new Vector3(0f, -1f, 24f)),
         Lay = c => c
             .Gap(1.2f).Ramp(6f, 8f, -2f).Pad(7f, 4f)

@@ -5,7 +5,7 @@ internal static class NeonNights
 {
     public static RaceLevel Level { get; } = new("neon", "Neon Nights", Themes.Neon)
     {
-        BotPause = new(0.04f, 0.1f),
+        BotPause = new(0.07f, 0.13f),
         View = (new Vector3(-15f, 13f, -6f), new Vector3(0f, 1f, 24f)),
         Lay = c => c
             .Gap(1.2f).Pad(7f, 6f).Repeat(3, i => c.Hop(1.5f, 0.5f, i % 2 == 0 ? 1.5f : -1.5f).Pad(5f, 4f))

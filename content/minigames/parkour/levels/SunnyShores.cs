@@ -5,7 +5,7 @@ internal static class SunnyShores
 {
     public static RaceLevel Level { get; } = new("shores", "Sunny Shores", Themes.Beach)
     {
-        BotPause = new(0.04f, 0.1f),
+        BotPause = new(0.06f, 0.12f),
         View = (new Vector3(14f, 12f, -8f), new Vector3(-2f, 0f, 22f)),
         Lay = c => c
             .Gap(1.2f).Pad(7f, 8f)
