@@ -43,4 +43,26 @@ public sealed class SceneryTests
         Assert.Equal(opacity, banner.Opacity, tolerance: 1e-3f);
         Assert.Equal(opacity, arch.FindInChildren<UIGroup>()!.Alpha, tolerance: 1e-3f);
     });
+
+    /// <summary>Nor may it hide the runner whom the camera follows, from however far off.</summary>
+    [Theory]
+    [InlineData(-0.2f, 0f)]
+    [InlineData(0.7f, 0.5f)]
+    [InlineData(2f, 1f)]
+    public void AnArchsBannerFadesWhileItHidesWhomTheCameraFollows(float clearance, float opacity) => Fresh.Engine(app =>
+    {
+        var arch = new SceneObject("Stage").Arch(default, 6f, "GO!");
+        var banner = arch.FindAllInChildren<MeshRenderer>().Single(renderer => renderer.IsDynamic);
+        var (middle, bottom) = (banner.Bounds.Center, banner.Bounds.Min.Y);
+        var eye = new SceneObject("Eye").Add<Camera>();
+        eye.Transform.Position = middle with { Z = banner.Bounds.Min.Z - 5f };
+
+        // The runner stands 3 beyond the banner, so low that the camera's line to it passes under the banner by the clearance.
+        var runnerHeight = middle.Y + (bottom - clearance - middle.Y) * 8f / 5f;
+        var runner = new SceneObject("Runner") { Transform = { Position = middle with { Y = runnerHeight, Z = banner.Bounds.Max.Z + 3f } } };
+        new SceneObject("Orbit").Add(new OrbitRig { Camera = eye.Transform, Follow = runner.Transform, Enabled = false });
+
+        app.Step();
+        Assert.Equal(opacity, banner.Opacity, tolerance: 0.15f);
+    });
 }
