@@ -47,8 +47,8 @@ public sealed class SceneryTests
     /// <summary>Nor may it hide the runner whom the camera follows, from however far off.</summary>
     [Theory]
     [InlineData(-0.2f, 0f)]
-    [InlineData(0.7f, 0.5f)]
-    [InlineData(2f, 1f)]
+    [InlineData(0.35f, 0.5f)]
+    [InlineData(1f, 1f)]
     public void AnArchsBannerFadesWhileItHidesWhomTheCameraFollows(float clearance, float opacity) => Fresh.Engine(app =>
     {
         var arch = new SceneObject("Stage").Arch(default, 6f, "GO!");

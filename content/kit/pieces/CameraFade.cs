@@ -14,12 +14,12 @@ internal sealed class CameraFade(MeshRenderer renderer, UIGroup? label) : Compon
     private const float WholeFrom = 3f;
 
     /// <summary>Gone while the line from the camera to whom it follows passes this near, and whole from the second.</summary>
-    private const float SightGoneWithin = 0.2f;
-    private const float SightWholeFrom = 1.2f;
+    private const float SightGoneWithin = 0.1f;
+    private const float SightWholeFrom = 0.6f;
 
     /// <summary>How finely the line of sight is walked.</summary>
-    private const float SightStep = 0.25f;
-    private const int MostSightSteps = 40;
+    private const float SightStep = 0.1f;
+    private const int MostSightSteps = 100;
 
     private OrbitRig? _rig;
 
