@@ -40,6 +40,13 @@ public static class HazardPieces
     private const float PacerReturn = 0.2f;
     private const float PacerHeight = 8f;
 
+    /// <summary>
+    /// A jump with the spring carries 4.5, which came down on the second of two hurdles the usual way apart; this leaves
+    /// room for it too. Bots can't allow for the spring, and in a race one that carried it died at a row of hurdles over
+    /// and over.
+    /// </summary>
+    public const float SpringHurdleSpacing = 5.5f;
+
     extension(SceneObject parent)
     {
         /// <summary>A low bar that lies along x on the floor at a point.</summary>
@@ -66,15 +73,15 @@ public static class HazardPieces
     extension(Course course)
     {
         /// <summary>A runway with bars across it to jump.</summary>
-        public Course KillBars(int count = 2, float width = 4f) => course.Hurdles(count, width, (pad, at) =>
+        public Course KillBars(int count = 2, float width = 4f, float spacing = HurdleSpacing) => course.Hurdles(count, width, spacing, (pad, at) =>
         {
             pad.KillBar(at, width);
             pad.Model(PieceModels.BarEnds(width), at: at);
         });
 
         /// <summary>A runway with deadly strips across it to jump.</summary>
-        public Course KillStrips(int count = 2, float width = 4f, float depth = 1f) =>
-            course.Hurdles(count, width, (pad, at) => pad.KillStrip(at, width + 0.04f, depth));
+        public Course KillStrips(int count = 2, float width = 4f, float depth = 1f, float spacing = HurdleSpacing) =>
+            course.Hurdles(count, width, spacing, (pad, at) => pad.KillStrip(at, width + 0.04f, depth));
 
         /// <summary>A disc with low bars that sweep round it, clockwise or, with a negative speed, the other way.</summary>
         public Course Sweeper(float diameter = 7f, float degreesPerSecond = 70f, int arms = 2)
@@ -148,10 +155,10 @@ public static class HazardPieces
             });
         });
 
-        private Course Hurdles(int count, float width, Action<SceneObject, Vector3> add)
+        private Course Hurdles(int count, float width, float spacing, Action<SceneObject, Vector3> add)
         {
-            var pad = course.Pad(width, (count - 1) * HurdleSpacing + 2f * HurdleRunUp).Last;
-            return course.Repeat(count, i => add(pad, Vector3.Forward * (i - (count - 1) / 2f) * HurdleSpacing));
+            var pad = course.Pad(width, (count - 1) * spacing + 2f * HurdleRunUp).Last;
+            return course.Repeat(count, i => add(pad, Vector3.Forward * (i - (count - 1) / 2f) * spacing));
         }
 
         /// <summary>Lays the way over a row of swingers with a pacer that leads bots across at the safe moments.</summary>

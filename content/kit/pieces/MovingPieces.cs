@@ -50,7 +50,8 @@ public static class MovingPieces
         /// <summary>A platform that goes to the right or, with a negative distance, to the left.</summary>
         public Course Slider(float distance, float size = 3f) => course.Mover(Vector3.Right * distance, size);
 
-        public Course Lift(float rise, float size = 3f, float dwell = Dwell) => course.Mover(Vector3.Up * rise, size, dwell: dwell);
+        public Course Lift(float rise, float size = 3f, float dwell = Dwell, float? phase = null) =>
+            course.Mover(Vector3.Up * rise, size, phase: phase, dwell: dwell);
 
         /// <summary>A disc that turns clockwise or, with a negative speed, the other way.</summary>
         public Course Turntable(float diameter = 5f, float degreesPerSecond = 40f)

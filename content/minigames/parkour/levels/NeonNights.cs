@@ -9,7 +9,7 @@ internal static class NeonNights
         View = (new Vector3(-15f, 13f, -6f), new Vector3(0f, 1f, 24f)),
         Lay = c => c
             .Gap(1.2f).Pad(7f, 6f).Repeat(3, i => c.Hop(1.5f, 0.5f, i % 2 == 0 ? 1.5f : -1.5f).Pad(5f, 4f))
-            .Hop(1.2f).KillBars(2, 6f).Hop(1.3f).Pad(6f, 4f)
+            .Hop(1.2f).KillBars(2, 6f, HazardPieces.SpringHurdleSpacing).Hop(1.3f).Pad(6f, 4f)
             .Hop(1.2f).RaceCheckpoint()
             .ShortCut(w => w.Bend(-55f, leg => leg.Hop(1.2f).Beam(8f, 4f)), hop: 2.4f)
             .Pad(6f, 4f).Hop(1.2f).Swingers(2, 5f).Hop(1.3f).Pad(6f, 4f)
