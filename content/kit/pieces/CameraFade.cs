@@ -21,7 +21,11 @@ internal sealed class CameraFade(MeshRenderer renderer, UIGroup? label) : Compon
     private const float SightStep = 0.1f;
     private const int MostSightSteps = 100;
 
+    /// <summary>How often a scene without a camera rig is searched for one, in seconds.</summary>
+    private const float SearchInterval = 1f;
+
     private OrbitRig? _rig;
+    private float _nextSearch;
 
     protected override void OnLateUpdate()
     {
@@ -30,9 +34,9 @@ internal sealed class CameraFade(MeshRenderer renderer, UIGroup? label) : Compon
 
         var (bounds, eye) = (renderer.Bounds, camera.Transform.Position);
         var opacity = Maths.InverseLerp(GoneWithin, WholeFrom, DistanceTo(bounds, eye));
-        if (!_rig.IsAlive())
-            _rig = Scenes.Find<OrbitRig>();
-        if ((_rig?.LookAt ?? _rig?.Follow) is { } target)
+        if (!_rig.IsAlive() && Time.UnscaledNow >= _nextSearch)
+            (_rig, _nextSearch) = (Scenes.Find<OrbitRig>(), Time.UnscaledNow + SearchInterval);
+        if (_rig.IsAlive() && (_rig.LookAt ?? _rig.Follow) is { } target)
             opacity = MathF.Min(opacity, Maths.InverseLerp(SightGoneWithin, SightWholeFrom, DistanceTo(bounds, eye, target.Position)));
 
         renderer.Opacity = opacity;
