@@ -20,6 +20,7 @@ public sealed class LoopbackLogServer : IDisposable
     private readonly ConcurrentQueue<string> _requests = [];
     private readonly X509Certificate2 _certificate = MakeCertificate();
     private readonly WebApplication _server;
+    private WatchedNetwork? _network;
 
     public LoopbackLogServer()
     {
@@ -59,8 +60,23 @@ public sealed class LoopbackLogServer : IDisposable
         var settings = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))! : new JsonObject();
         settings["logServer"] = BaseUrl;
         File.WriteAllText(path, settings.ToJsonString());
-        Services.Network = new DesktopNetwork(SettingsFile.Read(app.Host.DataDirectory)) { CertificatePolicy = TrustPolicy() };
+        var network = new DesktopNetwork(SettingsFile.Read(app.Host.DataDirectory)) { CertificatePolicy = TrustPolicy() };
+        Services.Network = _network = new WatchedNetwork(network);
     }
+
+    /// <summary>
+    /// Runs frames until the game's log has its session, holds nothing back and has no request under way, so that
+    /// everything it was given has arrived here. An empty queue alone is not enough: with a session, an event goes
+    /// straight out and is never queued.
+    /// </summary>
+    public void AwaitQuiet(AppDriver app)
+    {
+        // Twice in a row, for the frame between an answer and the retry that a failed one queues.
+        var quietChecks = 0;
+        app.AwaitReal(() => (IsQuiet ? ++quietChecks : quietChecks = 0) >= 2, "a quiet log");
+    }
+
+    private bool IsQuiet => TandryLog.Instance is { HasSession: true, PendingCount: 0 } && _network is { UnderWay: 0 };
 
     public X509ChainPolicy TrustPolicy() => new()
     {
@@ -106,4 +122,27 @@ public sealed record LogReply(string Body, int HttpStatus = StatusCodes.Status20
 
     /// <summary>Keeps the request open and never answers.</summary>
     public static LogReply Stall { get; } = new("", StatusCodes.Status408RequestTimeout);
+}
+
+/// <summary>Another network, counting the requests that it has not answered yet.</summary>
+internal sealed class WatchedNetwork(INetwork network) : INetwork
+{
+    private int _underWay;
+
+    public int UnderWay => Volatile.Read(ref _underWay);
+
+    public bool IsReachable => network.IsReachable;
+
+    public async Task<string?> GetAsync(string url)
+    {
+        Interlocked.Increment(ref _underWay);
+        try
+        {
+            return await network.GetAsync(url).ConfigureAwait(false);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _underWay);
+        }
+    }
 }

@@ -15,7 +15,7 @@ internal sealed class Ads() : Scenario("ads")
         using var server = new LoopbackLogServer();
         server.Serve(app);
         PassSplash(app, picture: "ads-splash");
-        app.AwaitReal(() => TandryLog.Instance is { HasSession: true, PendingCount: 0 });
+        server.AwaitQuiet(app);
 
         app.Check(!TandryAdsSdk.ShowInterstitial(Placement, null), "a new player gets no interstitial");
         app.RunFor(58f);

@@ -49,27 +49,27 @@ internal sealed class Lava() : Scenario("lava")
         using var server = new LoopbackLogServer();
         server.Serve(app);
         app.GoToHome(freeAds: false);
-        AwaitLog(app);
+        server.AwaitQuiet(app);
         app.TapCard(LavaGame.Game.Title);
         var level = LavaGame.Levels[0];
         Pick(app, level);
 
         Burn(app);
-        AwaitLog(app);
+        server.AwaitQuiet(app);
         app.GoOn("No thanks");
         AwaitStart(app, level);
         app.Check(Scenes.Find<TheFloorIsLava_LevelSelection>() is null && DataTheFloorIsLava.winCount == 0);
 
         var height = Burn(app);
-        AwaitLog(app);
+        server.AwaitQuiet(app);
         Revive(app);
         app.Check(LavaHeight < height - 9f, "a revive lowers the lava");
-        AwaitLog(app);
+        server.AwaitQuiet(app);
         var (_, replays) = Climb(app, level, way: 0);
-        AwaitLog(app);
+        server.AwaitQuiet(app);
         app.GoOn("Home");
         app.AwaitHome();
-        AwaitLog(app);
+        server.AwaitQuiet(app);
 
         string[] expected =
             ["start_minigame", .. Enumerable.Repeat("TrollLavaObby_start", 2 + replays), "TrollLavaObby_win", "exit_minigame"];
@@ -83,9 +83,6 @@ internal sealed class Lava() : Scenario("lava")
 
     private static bool StandsAbove(Character character, float height) =>
         character.motor.IsOnStableGround && character.Transform.Position.Y > height;
-
-    private static void AwaitLog(Playthrough app) =>
-        app.AwaitReal(() => TandryLog.Instance is { HasSession: true, PendingCount: 0 });
 
     /// <summary>Takes the middle card, which is the level whose turn it is.</summary>
     private static void Pick(Playthrough app, LavaLevel level)

@@ -87,7 +87,7 @@ internal sealed class BladeBall() : Scenario("bladeball")
         app.RunFor(1.2f);
         app.Shot($"blade/{(isWin ? "win" : "loss")}");
         app.Check(Scenes.FindAll<SlapBattle_Ranking>().Count == bots + 1 && app.Sees(isWin ? "Next" : "Retry"));
-        app.AwaitReal(() => TandryLog.Instance is { HasSession: true, PendingCount: 0 });
+        server.AwaitQuiet(app);
         var results = server.Events.Skip(events).Where(logged => logged.Kind == "log_evt" && logged["eventName"]!.StartsWith("slapbattle_")).ToArray();
         app.Check(results.Length == 1 && results[0]["eventName"] == (isWin ? "slapbattle_win" : "slapbattle_lose")
             && results[0]["map"] == BladeArena.Map.Title, "the outcome is logged once");

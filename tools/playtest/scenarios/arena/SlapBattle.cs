@@ -65,7 +65,7 @@ internal sealed class SlapBattle() : Scenario("slapbattle")
         app.Check(DataBladeBall.loseCount == (left == 0 ? 0 : losses + (died ? 1 : 0)), "a fall is counted");
         app.Check(left == 0 || died, "the match ended by a fall or by the last bot's");
 
-        app.AwaitReal(() => TandryLogIsIdle());
+        server.AwaitQuiet(app);
         var events = server.Events.Where(logged => logged.Kind == "log_evt" && logged["eventName"]!.StartsWith("slapbattle_")).ToArray();
         var names = events.Select(logged => logged["eventName"]).ToArray();
         string[] expected = ["slapbattle_start", isWin ? "slapbattle_win" : "slapbattle_lose"];
@@ -131,6 +131,4 @@ internal sealed class SlapBattle() : Scenario("slapbattle")
         app.Check(caps.Contains($"{slot + 1}") && caps.Contains("Enter") == (slot == 1), $"the card in place {slot + 1} shows its keys");
         app.Press(slot == 1 ? Key.Enter : Key.Digit1 + slot);
     }
-
-    private static bool TandryLogIsIdle() => TandryLog.Instance is { HasSession: true, PendingCount: 0 };
 }
