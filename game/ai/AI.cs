@@ -77,6 +77,9 @@ public sealed class AI : Component
 
     public AIAvoidance avoidance => _avoidance;
 
+    /// <summary>What the brain is doing: stopped, resting or making for its goal.</summary>
+    public State state => _stateMachine.CurrentState;
+
     /// <summary>The steering's turn rate, in radians per second.</summary>
     public float turnSpeed { get => _turnSpeed; set => _turnSpeed = value; }
 

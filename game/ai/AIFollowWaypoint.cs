@@ -146,9 +146,10 @@ public sealed class AIFollowWaypoint : Component
     /// </summary>
     private void SettleForTheBoxIfHeldOff()
     {
-        // Whoever else gives the bot a goal takes it over.
+        // Whoever else gives the bot a goal, or stops it, takes it over: a bot that has won stands still, short of its
+        // goal, and must not be sent on from there.
         var goal = _ai.positionGoal;
-        if (goal != (_boxGoal.Mover.IsAlive() ? _boxGoal.Mover.Position : _boxGoal.Point))
+        if (_ai.state != AI.State.Chase || goal != (_boxGoal.Mover.IsAlive() ? _boxGoal.Mover.Position : _boxGoal.Point))
             _isChasingBox = false;
         if (!_isChasingBox || !_waypoint.IsAlive() || !_waypoint.IsReached(Position))
             return;

@@ -31,6 +31,23 @@ public sealed class WaypointTests
         Assert.All(bots, bot => Assert.Same(onward, bot.Get<AIFollowWaypoint>().waypoint));
     });
 
+    /// <summary>A bot stopped short of its goal by a win has not been held off it, and stays where it won.</summary>
+    [Fact]
+    public void ABotThatWinsInsideItsBoxIsNotSentOn() => Playground.Run(game =>
+    {
+        var bot = Scenes.Find<AI>()!;
+        var spot = bot.character.Transform.Position;
+        var (box, onward) = (Waypoint(spot), Waypoint(spot + 6f * Vector3.Right));
+        (box.next, box._x, box._z) = ([onward], 6f, 6f);
+        new SceneObject("Graph").Add(new AIWaypointManager { _waypoints = [box, onward] });
+        bot.SceneObject.Add<AIFollowWaypoint>();
+        game.App.Step();
+
+        bot.Win();
+        game.App.RunFor(3f);
+        Assert.Equal((AI.State.Stop, box), (bot.state, bot.Get<AIFollowWaypoint>().waypoint));
+    });
+
     private static AIWaypoint Waypoint(Vector3 position, AIWaypoint? waitsFor = null)
     {
         var waypoint = new SceneObject("Waypoint") { Transform = { Position = position } }.Add<AIWaypoint>();
