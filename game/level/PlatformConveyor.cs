@@ -51,6 +51,8 @@ public sealed class PlatformConveyor : Component, ICharacterCollidable
     {
         foreach (var rider in _controllers)
         {
+            // A push is kept until the motor's next step, so one that is switched off, frozen or dead, would take every
+            // push of that time at once when it is back.
             if (rider.motor is { Enabled: true, IsOnStableGround: true } && rider.motor.GroundCollider == _collider)
                 rider.AddVelocity(-Transform.Forward * _velocity * Time.Delta);
         }
