@@ -23,6 +23,7 @@ public sealed class Planet : Component, IMoverController
 
     public void ControlGravity(CharacterKC controller)
     {
+        // Arriving again would keep the planet's own pull as the gravity to give back.
         if (_characterControllersOnPlanet.Contains(controller))
             return;
 
