@@ -25,7 +25,9 @@ public sealed class PlatformMove : MonoBase, IMoverController
         _animationSequence = FindInChildren<AnimationSequence>() ?? throw new InvalidOperationException($"{this} has no sequence.");
         var mover = Get<PhysicsMover>();
         mover.Controller = this;
-        mover.Enabled = _animationSequence.Enabled = Enabled = false;
+        mover.Enabled = false;
+        _animationSequence.Enabled = false;
+        Enabled = false;
         eventReady?.Invoke();
     }
 }
