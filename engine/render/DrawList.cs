@@ -113,8 +113,9 @@ public sealed class DrawList
             return;
 
         var radius = bounds.Extents.Length();
+        // Light and shade change nothing on an unlit surface, so by the vertex it is drawn without looking for shadows.
         var shading = distance < MathF.Max(CloseUp, radius * SmallFromRadii) ? Shading.PerPixel
-            : _sunView.Touches(bounds) ? Shading.PerVertex
+            : _sunView.Touches(bounds) && !material.IsUnlit ? Shading.PerVertex
             : Shading.Distant;
         var key = new DrawKey(Detail(mesh, instance, distance), material, isMirrored, shading);
         if (opacity <= 0f)

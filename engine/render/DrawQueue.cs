@@ -8,7 +8,7 @@ public enum Shading
     PerPixel,
     PerVertex,
 
-    /// <summary>By the vertex, and beyond the reach of shadows.</summary>
+    /// <summary>By the vertex, and without shadows: beyond their reach, or unlit.</summary>
     Distant,
 }
 
