@@ -27,6 +27,6 @@ public static class Pictures
             Log.Warning($"The picture {name} has not been rendered yet; scripts/pictures does that.");
             return Sprite.Empty;
         }
-        return new Sprite(Texture.FromPng(File.ReadAllBytes(path)));
+        return new Sprite(Texture.FromPng(path));
     }
 }

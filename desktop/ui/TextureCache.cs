@@ -44,7 +44,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private static Texture2D Upload(Texture texture)
     {
-        var image = texture.Png is { } png ? Raylib.LoadImageFromMemory(".png", png) : Compute(texture);
+        var image = texture.IsPng ? Decode(texture) : Compute(texture);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         Raylib.ImageAlphaPremultiply(ref image);
 
@@ -55,6 +55,22 @@ internal sealed unsafe class TextureCache : IDisposable
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(uploaded, TextureFilter.Trilinear);
         return uploaded;
+    }
+
+    /// <summary>The file's pixels; none, as of a damaged file, when it cannot be read.</summary>
+    private static Image Decode(Texture texture)
+    {
+        byte[] png;
+        try
+        {
+            png = texture.ReadPng();
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"A picture could not be read: {problem.Message}");
+            png = [];
+        }
+        return Raylib.LoadImageFromMemory(".png", png);
     }
 
     private static Image Compute(Texture texture)

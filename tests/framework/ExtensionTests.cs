@@ -124,4 +124,25 @@ public sealed class ExtensionTests
         Assert.Equal((0f, 0f, 2f, -2f), (left, top, right, bottom));
         Assert.Equal(new Vector3(4f, 4f, 1f), sprite.GetScale(2f, 1f, preserveAspect: true));
     }
+
+    [Fact]
+    public void APngTextureKnowsItsSizeFromTheFileAndReadsItOnlyWhenAsked()
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "picture.png");
+        byte[] head = [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R',
+            0, 0, 1, 0x2C, 0, 0, 0, 0x96];
+        File.WriteAllBytes(path, head);
+
+        var texture = Texture.FromPng(path);
+        Assert.Equal((300, 150, true), (texture.Width, texture.Height, texture.IsPng));
+        File.WriteAllBytes(path, [.. head, 42]);
+        Assert.Equal(42, texture.ReadPng()[^1]);
+
+        File.WriteAllBytes(path, head[..20]);
+        Assert.Throws<InvalidDataException>(() => Texture.FromPng(path));
+        File.WriteAllBytes(path, [0x47, .. head[1..]]);
+        Assert.Throws<InvalidDataException>(() => Texture.FromPng(path));
+        Assert.Throws<InvalidOperationException>(() => Texture.Generate(2, 2, _ => Color.White).ReadPng());
+    }
 }

@@ -2,16 +2,20 @@ using System.Buffers.Binary;
 
 namespace Tumbletop.Engine;
 
-/// <summary>A picture's pixels, as a PNG file or a formula. Nothing is decoded or computed until it is drawn.</summary>
+/// <summary>
+/// A picture's pixels, as a PNG file or a formula. Nothing is decoded or computed until it is drawn, and a file is read
+/// only then: its pixels live on the graphics card while they are shown, and nowhere while they are not.
+/// </summary>
 public sealed class Texture
 {
     private const int PngWidthAt = 16;
     private const int PngHeightAt = 20;
 
+    private readonly string? _path;
     private readonly Func<Vector2, Color>? _colorAt;
 
-    private Texture(int width, int height, byte[]? png, Func<Vector2, Color>? colorAt) =>
-        (Width, Height, Png, _colorAt) = (width, height, png, colorAt);
+    private Texture(int width, int height, string? path, Func<Vector2, Color>? colorAt) =>
+        (Width, Height, _path, _colorAt) = (width, height, path, colorAt);
 
     public int Width { get; }
 
@@ -19,17 +23,29 @@ public sealed class Texture
 
     public Vector2 Size => new(Width, Height);
 
-    /// <summary>The file that holds the pixels, or null for a generated texture.</summary>
-    public byte[]? Png { get; }
+    /// <summary>Whether the pixels come from a PNG file rather than a formula.</summary>
+    public bool IsPng => _path is not null;
 
-    public static Texture FromPng(byte[] png)
+    /// <summary>A PNG file, of which only the size is read now.</summary>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    /// <exception cref="InvalidDataException">It is not a PNG file.</exception>
+    public static Texture FromPng(string path)
     {
-        if (png is not [0x89, (byte)'P', (byte)'N', (byte)'G', ..] || png.Length < PngHeightAt + sizeof(int))
-            throw new InvalidDataException("This is not a PNG file.");
-
-        var width = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(PngWidthAt));
-        return new Texture(width, BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(PngHeightAt)), png, null);
+        Span<byte> head = stackalloc byte[PngHeightAt + sizeof(int)];
+        using (var file = File.OpenRead(path))
+        {
+            if (file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) < head.Length
+                || head is not [0x89, (byte)'P', (byte)'N', (byte)'G', ..])
+                throw new InvalidDataException($"{path} is not a PNG file.");
+        }
+        var width = BinaryPrimitives.ReadInt32BigEndian(head[PngWidthAt..]);
+        return new Texture(width, BinaryPrimitives.ReadInt32BigEndian(head[PngHeightAt..]), path, null);
     }
+
+    /// <summary>The PNG file's bytes, read afresh.</summary>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public byte[] ReadPng() =>
+        File.ReadAllBytes(_path ?? throw new InvalidOperationException("This is a generated texture."));
 
     /// <param name="colorAt">The colour at a pixel's centre, which runs from (0, 0) lower left to (1, 1) upper right.</param>
     public static Texture Generate(int width, int height, Func<Vector2, Color> colorAt) => new(width, height, null, colorAt);
