@@ -6,6 +6,8 @@ namespace Tumbletop.Desktop;
 internal static unsafe class Gl
 {
     private const uint Float = 0x1406;
+    private const uint HalfFloat = 0x140B;
+    private const uint PackedSigned = 0x8D9F;
     private const uint Triangles = 0x0004;
     private const uint UnsignedInt = 0x1405;
     private const uint Clockwise = 0x0900;
@@ -47,8 +49,15 @@ internal static unsafe class Gl
 
     /// <summary>Says where in the bound vertex buffer an attribute's floats lie. Offset and stride are in bytes.</summary>
     public static void PointAttribute(int attribute, int floats, int stride, int offset) =>
-        ((delegate* unmanaged<int, int, uint, byte, int, nint, void>)s_vertexAttribPointer)(
-            attribute, floats, Float, 0, stride, offset);
+        PointAttribute(attribute, floats, Float, isNormalized: false, stride, offset);
+
+    /// <summary>The same for half floats.</summary>
+    public static void PointHalfAttribute(int attribute, int halves, int stride, int offset) =>
+        PointAttribute(attribute, halves, HalfFloat, isNormalized: false, stride, offset);
+
+    /// <summary>The same for a direction packed as three signed ten-bit parts, read as -1 to 1.</summary>
+    public static void PointPackedDirection(int attribute, int stride, int offset) =>
+        PointAttribute(attribute, 4, PackedSigned, isNormalized: true, stride, offset);
 
     public static void FillVertexBuffer<T>(ReadOnlySpan<T> data) where T : unmanaged => Fill(ArrayBuffer, data);
 
@@ -81,6 +90,10 @@ internal static unsafe class Gl
         SetTextureParameter(WrapT, ClampToEdge);
         SetTextureParameter(CompareMode, CompareToTexture);
     }
+
+    private static void PointAttribute(int attribute, int size, uint type, bool isNormalized, int stride, int offset) =>
+        ((delegate* unmanaged<int, int, uint, byte, int, nint, void>)s_vertexAttribPointer)(
+            attribute, size, type, isNormalized ? (byte)1 : (byte)0, stride, offset);
 
     private static void SetTextureParameter(uint name, int value) =>
         ((delegate* unmanaged<uint, uint, int, void>)s_texParameter)(Texture2D, name, value);

@@ -10,10 +10,10 @@ internal sealed unsafe class GpuMeshes : IDisposable
     /// <summary>How many drawn frames an unused mesh is kept, unless the scene changes first.</summary>
     private const int FramesKept = 1800;
 
-    private const int InstanceAttributes = 5;
+    /// <summary>Position, normal, colour, glow, pattern position and pattern normal.</summary>
+    private const int VertexAttributes = 6;
 
-    /// <summary>The floats of each field of <see cref="MeshVertex"/>, in order.</summary>
-    private static readonly int[] s_vertexAttributes = [3, 3, 4, 1, 3, 3];
+    private const int InstanceAttributes = 5;
 
     private readonly Dictionary<Mesh, Entry> _entries = new(capacity: 1024);
     private readonly uint _instanceBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
@@ -41,7 +41,7 @@ internal sealed unsafe class GpuMeshes : IDisposable
         Rlgl.EnableVertexBuffer(_instanceBuffer);
         for (var i = 0; i < InstanceAttributes; i++)
             Gl.PointAttribute(
-                s_vertexAttributes.Length + i, 4, sizeof(DrawInstance), batch.Start * sizeof(DrawInstance) + i * sizeof(Vector4));
+                VertexAttributes + i, 4, sizeof(DrawInstance), batch.Start * sizeof(DrawInstance) + i * sizeof(Vector4));
         Gl.SetFrontFace(isClockwise: !batch.Key.IsMirrored);
         Gl.DrawTriangles(mesh.Triangles.Length, batch.Count);
     }
@@ -85,12 +85,16 @@ internal sealed unsafe class GpuMeshes : IDisposable
             Rlgl.EnableVertexArray(_array);
             _vertices = Rlgl.LoadVertexBuffer(null, 0, true);
             _indices = Rlgl.LoadVertexBufferElement(null, 0, true);
-            for (int i = 0, offset = 0; i < s_vertexAttributes.Length; offset += s_vertexAttributes[i++] * sizeof(float))
-                Gl.PointAttribute(i, s_vertexAttributes[i], sizeof(MeshVertex), offset);
-            for (var i = 0u; i < s_vertexAttributes.Length + InstanceAttributes; i++)
+            Gl.PointAttribute(0, 3, MeshVertex.Size, MeshVertex.PositionAt);
+            Gl.PointPackedDirection(1, MeshVertex.Size, MeshVertex.NormalAt);
+            Gl.PointHalfAttribute(2, 4, MeshVertex.Size, MeshVertex.ColorAt);
+            Gl.PointAttribute(3, 1, MeshVertex.Size, MeshVertex.GlowAt);
+            Gl.PointAttribute(4, 3, MeshVertex.Size, MeshVertex.PatternPositionAt);
+            Gl.PointPackedDirection(5, MeshVertex.Size, MeshVertex.PatternNormalAt);
+            for (var i = 0u; i < VertexAttributes + InstanceAttributes; i++)
             {
                 Rlgl.EnableVertexAttribute(i);
-                Rlgl.SetVertexAttributeDivisor(i, i < s_vertexAttributes.Length ? 0 : 1);
+                Rlgl.SetVertexAttributeDivisor(i, i < VertexAttributes ? 0 : 1);
             }
         }
 

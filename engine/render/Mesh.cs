@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Tumbletop.Engine;
@@ -82,15 +83,27 @@ public sealed class Mesh
     private void WorkOutNormals()
     {
         var vertices = CollectionsMarshal.AsSpan(_vertices);
-        for (var i = 0; i < _triangles.Count; i += 3)
+        var sums = ArrayPool<Vector3>.Shared.Rent(vertices.Length);
+        try
         {
-            var corners = Triangles.Slice(i, 3);
-            var origin = vertices[corners[0]].Position;
-            var normal = Vector3.Cross(vertices[corners[1]].Position - origin, vertices[corners[2]].Position - origin);
-            foreach (var corner in corners)
-                vertices[corner] = vertices[corner] with { Normal = vertices[corner].Normal + normal };
+            var normals = sums.AsSpan(0, vertices.Length);
+            normals.Clear();
+
+            // Each triangle weighs by its area, which its cross product's length is twice.
+            for (var i = 0; i < _triangles.Count; i += 3)
+            {
+                var corners = Triangles.Slice(i, 3);
+                var origin = vertices[corners[0]].Position;
+                var normal = Vector3.Cross(vertices[corners[1]].Position - origin, vertices[corners[2]].Position - origin);
+                foreach (var corner in corners)
+                    normals[corner] += normal;
+            }
+            for (var i = 0; i < vertices.Length; i++)
+                vertices[i] = new MeshVertex(vertices[i].Position, normals[i], vertices[i].Color);
         }
-        foreach (ref var vertex in vertices)
-            vertex = new MeshVertex(vertex.Position, vertex.Normal.Normalized(), vertex.Color);
+        finally
+        {
+            ArrayPool<Vector3>.Shared.Return(sums);
+        }
     }
 }
