@@ -8,7 +8,7 @@ public enum Shading
     PerPixel,
     PerVertex,
 
-    /// <summary>By the vertex, and without shadows: beyond their reach, or unlit.</summary>
+    /// <summary>By the vertex, and without shadows: unlit, or plain and beyond their reach.</summary>
     Distant,
 }
 

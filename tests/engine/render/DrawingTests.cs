@@ -142,6 +142,20 @@ public sealed class DrawingTests
         Near.Equal(Vector3.Zero, trail.Bounds.Size);
     });
 
+    [Theory]
+    [InlineData(4f, Pattern.None, false, Shading.PerPixel)]
+    [InlineData(12f, Pattern.None, false, Shading.PerVertex)]
+    [InlineData(12f, Pattern.None, true, Shading.Distant)]
+    [InlineData(60f, Pattern.None, false, Shading.Distant)]
+    [InlineData(60f, Pattern.Stripes, false, Shading.PerVertex)]
+    [InlineData(60f, Pattern.Stripes, true, Shading.Distant)]
+    public void ShadingTakesLessCareWithDistanceButAPatternKeepsOneVariant(
+        float z, Pattern pattern, bool isUnlit, Shading shading) => Fresh.Engine(app =>
+    {
+        Put(Shapes.Cube, z).Material = new Material { Pattern = pattern, IsUnlit = isUnlit };
+        Assert.Equal(shading, Assert.Single(Collect().Opaque.Batches.ToArray()).Key.Shading);
+    });
+
     [Fact]
     public void ASkyEndsWithItsScene() => Fresh.Engine(app =>
     {
