@@ -25,8 +25,9 @@ public sealed class WorldRenderer : IDisposable
     private readonly GpuMeshes _meshes = new();
     private readonly Dictionary<(Pattern Pattern, bool IsUnlit, Shading Shading), WorldShader> _surfaceShaders = [];
     private readonly WorldShader _shadowShader = new("shadow");
-    private readonly WorldShader _daySkyShader = new("sky");
-    private readonly WorldShader _nightSkyShader = new("sky", "STARS");
+
+    /// <summary>The day's sky and the starry one, each made when first drawn, since most scenes show only one.</summary>
+    private readonly WorldShader?[] _skyShaders = new WorldShader?[2];
     private readonly uint _noise = NoiseMap.Load();
 
     /// <summary>The sky makes up its own corners, but nothing can be drawn without some vertex array.</summary>
@@ -73,7 +74,7 @@ public sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var shader in _surfaceShaders.Values.Concat([_shadowShader, _daySkyShader, _nightSkyShader]))
+        foreach (var shader in _surfaceShaders.Values.Concat(_skyShaders.OfType<WorldShader>()).Append(_shadowShader))
             shader.Dispose();
         _meshes.Dispose();
         _shadowMap.Dispose();
@@ -195,13 +196,23 @@ public sealed class WorldRenderer : IDisposable
             shader.Dispose();
             _surfaceShaders.Remove(variant);
         }
+        foreach (ref var shader in _skyShaders.AsSpan())
+        {
+            if (shader is null || shader.LastUsed == frame)
+                continue;
+            shader.Dispose();
+            shader = null;
+        }
     }
 
     private static long CornersOf(in DrawBatch batch) => (long)batch.Key.Mesh.Triangles.Length * batch.Count;
 
     private void DrawSky(Sky sky)
     {
-        (sky.Stars > 0f ? _nightSkyShader : _daySkyShader).Use(_frame, _uniforms);
+        var hasStars = sky.Stars > 0f;
+        ref var shader = ref _skyShaders[hasStars ? 1 : 0];
+        shader ??= hasStars ? new WorldShader("sky", "STARS") : new WorldShader("sky");
+        shader.Use(_frame, _uniforms);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableVertexArray(_noVertices);
         Rlgl.DrawVertexArray(0, 3);
