@@ -22,7 +22,7 @@ uniform vec4 frame[22];
 #define clouds frame[21]
 
 // The rows of MaterialUniforms.
-uniform vec4 material[4];
+uniform vec4 material[6];
 #define firstColor material[0]
 #define secondColor material[1]
 #define glow material[2].x
@@ -31,6 +31,8 @@ uniform vec4 material[4];
 #define coverage material[2].w
 #define patternOffset material[3].xy
 #define cellsPerUnit material[3].z
+#define patternShape material[4]
+#define patternShapeMore material[5]
 
 uniform sampler2D noiseMap;
 

@@ -65,31 +65,25 @@ float pattern(vec2 spot, float blur, bool isTop)
 #if defined(PATTERN_DOTS)
     vec2 slanted = vec2(spot.x + spot.y, spot.x - spot.y);
     return mix(fill(length(fract(slanted + 0.5) - 0.5) * 0.7071 - 0.16, blur), 0.16, far);
-#elif defined(PATTERN_TILES)
-    spot.y += isTop ? 0.0 : 0.5;
-    return mix(max(stroke(min(toLine(spot.x), toLine(spot.y)), 0.03, blur), 0.3 * hash(floor(spot))), 0.25, far);
+#elif defined(PATTERN_ROWS)
+    // Cells in rows, whose seams are drawn and whose shades vary: tiles, bricks or planks, by the material's shape.
+    float rows = patternShape.x, alongScale = patternShape.y, rowShift = patternShape.z;
+    spot.y += isTop ? 0.0 : patternShape.w;
+    float row = floor(spot.y * rows);
+    float along = spot.x * alongScale + row * rowShift;
+    float seam = stroke(min(toLine(spot.y * rows) / rows, toLine(along) / alongScale), patternShapeMore.x, blur);
+    return mix(max(seam, patternShapeMore.y * hash(vec2(floor(along), row))), patternShapeMore.z, far);
 #elif defined(PATTERN_CHECKER)
     spot.y += isTop ? 0.0 : 0.5;
     vec2 side = clamp((abs(fract(spot * 0.5 + 0.25) - 0.5) - 0.25) * 4.0 / blur, -1.0, 1.0);
     return 0.5 + 0.5 * side.x * side.y * (1.0 - far);
-#elif defined(PATTERN_STRIPES)
-    return mix(fill(toLine(spot.x + spot.y) - 0.25, blur * 1.4), 0.5, far);
-#elif defined(PATTERN_PLANKS)
-    float row = floor(spot.y * 2.0);
-    float along = spot.x * 0.3 + row * 0.37;
-    float seam = stroke(min(toLine(spot.y * 2.0) * 0.5, toLine(along) / 0.3), 0.02, blur);
-    return mix(max(seam, 0.45 * hash(vec2(floor(along), row))), 0.3, far);
-#elif defined(PATTERN_BRICKS)
-    float row = floor(spot.y * 2.0);
-    float along = spot.x + row * 0.5;
-    float mortar = stroke(min(toLine(spot.y * 2.0) * 0.5, toLine(along)), 0.028, blur);
-    return mix(max(mortar, 0.4 * hash(vec2(floor(along), row))), 0.3, far);
-#elif defined(PATTERN_CHEVRONS)
-    return mix(fill(toLine(spot.y + toLine(spot.x * 0.5) * 1.5) - 0.17, blur * 1.3), 0.34, far);
+#elif defined(PATTERN_LINES)
+    // Bands across the cells that slant, zigzag or sway, by the material's shape.
+    float slant = patternShape.x, zigzag = patternShape.y, zigzagRate = patternShape.z, sway = patternShape.w;
+    float across = spot.y + slant * spot.x + zigzag * toLine(spot.x * zigzagRate) + sway * wave(spot.x * patternShapeMore.x);
+    return mix(fill(toLine(across) - patternShapeMore.y, blur * patternShapeMore.z), patternShapeMore.w, far);
 #elif defined(PATTERN_PIXELS)
     return mix(floor(hash(floor(spot * 4.0 + 0.01)) * 4.0) / 3.0, 0.5, clamp01(blur * 5.0 - 0.2));
-#elif defined(PATTERN_WAVES)
-    return mix(fill(toLine(spot.y + 0.1 * wave(spot.x * 0.8)) - 0.14, blur * 1.2), 0.28, far);
 #elif defined(PATTERN_SPECKLES)
     float luck = hash(floor(spot * 2.0));
     vec2 fromSpeck = fract(spot * 2.0) - 0.3 - 0.4 * fract(luck * vec2(13.0, 57.0));
