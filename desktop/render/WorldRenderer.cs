@@ -23,7 +23,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly DrawList _list;
     private readonly ShadowMap _shadowMap;
     private readonly GpuMeshes _meshes = new();
-    private readonly Dictionary<(string PatternForm, bool IsUnlit, Shading Shading), WorldShader> _surfaceShaders = [];
+    private readonly Dictionary<(string PatternForm, Shading Shading), WorldShader> _surfaceShaders = [];
     private readonly WorldShader _shadowShader = new("shadow");
 
     /// <summary>The day's sky and the starry one, each made when first drawn, since most scenes show only one.</summary>
@@ -222,13 +222,12 @@ public sealed class WorldRenderer : IDisposable
     {
         // A software renderer runs both sides of a branch, so each form of pattern gets a shader of its own.
         var form = PatternShapes.Form(material.Pattern);
-        var variant = (form, material.IsUnlit, shading);
+        var variant = (form, shading);
         if (!_surfaceShaders.TryGetValue(variant, out var shader))
         {
             _surfaceShaders[variant] = shader = new WorldShader(
                 "surface",
                 $"PATTERN_{form}",
-                material.IsUnlit ? "UNLIT" : "LIT",
                 $"SHADING_{shading.ToString().ToUpperInvariant()}",
                 _isThrifty ? "QUICK_SHADOWS" : "WIDE_SHADOWS");
         }

@@ -31,6 +31,7 @@ uniform vec4 material[6];
 #define coverage material[2].w
 #define patternOffset material[3].xy
 #define cellsPerUnit material[3].z
+#define isLit (material[3].w > 0.5)
 #define patternShape material[4]
 #define patternShapeMore material[5]
 
@@ -60,10 +61,6 @@ Shading shade(vec3 albedo, vec4 fromEyeAndGlow, vec3 normal, float sunShare)
 {
     float range = length(fromEyeAndGlow.xyz);
     vec3 view = fromEyeAndGlow.xyz * (1.0 / range);
-    vec3 scale = vec3(1.0);
-    vec3 sheen = vec3(0.0);
-
-#ifdef LIT
     float sun = clamp01(dot(normal, toSun) * 1.25) * sunShare;
     vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
 
@@ -71,14 +68,17 @@ Shading shade(vec3 albedo, vec4 fromEyeAndGlow, vec3 normal, float sunShare)
     ambient *= 1.0 + 0.07 * (normal.x * normal.x - normal.z * normal.z);
 
     // Shade deepens a colour rather than greying it, as on painted plastic.
-    scale = (ambient + sunlight * sun) * mix(0.82 + 0.24 * albedo, vec3(1.0), sun);
+    vec3 lighting = (ambient + sunlight * sun) * mix(0.82 + 0.24 * albedo, vec3(1.0), sun);
 
     float toward = dot(normal, view);
     float rim = squared(squared(1.0 - abs(toward))) * (1.0 - 0.8 * squared(normal.y));
     float highlight = squared(squared(squared(squared(clamp01(dot(view - 2.0 * toward * normal, toSun))))));
-    sheen = horizon * (rim * 0.2) + highlight * sun * gloss * 0.55;
-    scale = mix(scale, vec3(1.08 + 0.12 * normal.y + rim * 0.5), fromEyeAndGlow.w);
-#endif
+    vec3 litSheen = horizon * (rim * 0.2) + highlight * sun * gloss * 0.55;
+    vec3 litScale = mix(lighting, vec3(1.08 + 0.12 * normal.y + rim * 0.5), fromEyeAndGlow.w);
+
+    // An unlit surface shares the shader of a lit one, and takes none of this.
+    vec3 scale = isLit ? litScale : vec3(1.0);
+    vec3 sheen = isLit ? litSheen : vec3(0.0);
 
     float fog = (1.0 - squared(1.0 - clamp01((range - fogStart) * fogRate))) * fogShare;
     return Shading(scale * (1.0 - fog), mix(sheen, gradient(view.y) * coverage, fog));
