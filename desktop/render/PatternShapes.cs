@@ -23,6 +23,10 @@ internal static class PatternShapes
         Pattern.Stripes => (new(1f, 0f, 1f, 0f), new(1f, 0.25f, 1.4f, 0.5f)),
         Pattern.Chevrons => (new(0f, 1.5f, 0.5f, 0f), new(1f, 0.17f, 1.3f, 0.34f)),
         Pattern.Waves => (new(0f, 0f, 1f, 0.1f), new(0.8f, 0.14f, 1.2f, 0.28f)),
+
+        // Spots: speckled, offset and spread of the middle, scale of the distance; radius, softness, average, fading.
+        Pattern.Dots => (new(0f, 0.5f, 0f, 0.7071f), new(0.16f, 1f, 0.16f, 3f)),
+        Pattern.Speckles => (new(1f, 0.3f, 0.4f, 1f), new(0.28f, 2f, 0.08f, 6f)),
         _ => default,
     };
 
@@ -30,6 +34,7 @@ internal static class PatternShapes
     {
         Pattern.Tiles or Pattern.Bricks or Pattern.Planks => "ROWS",
         Pattern.Stripes or Pattern.Chevrons or Pattern.Waves => "LINES",
+        Pattern.Dots or Pattern.Speckles => "SPOTS",
         _ => pattern.ToString().ToUpperInvariant(),
     };
 }

@@ -62,9 +62,15 @@ float pattern(vec2 spot, float blur, bool isTop)
     // Where cells shrink to a few pixels, they blend into their average.
     float far = clamp01(blur * 3.0 - 0.5);
 
-#if defined(PATTERN_DOTS)
-    vec2 slanted = vec2(spot.x + spot.y, spot.x - spot.y);
-    return mix(fill(length(fract(slanted + 0.5) - 0.5) * 0.7071 - 0.16, blur), 0.16, far);
+#if defined(PATTERN_SPOTS)
+    // Round spots, one to a cell: dots in a slanted grid, or speckles that luck places, sizes and leaves out.
+    bool isSpeckled = patternShape.x > 0.5;
+    vec2 cell = isSpeckled ? spot * 2.0 : vec2(spot.x + spot.y, spot.x - spot.y) + 0.5;
+    float luck = hash(floor(cell));
+    vec2 fromMiddle = fract(cell) - patternShape.y - patternShape.z * fract(luck * vec2(13.0, 57.0));
+    float outside = length(fromMiddle) * patternShape.w - patternShapeMore.x * (isSpeckled ? luck : 1.0);
+    float shown = fill(outside, blur * patternShapeMore.y) * (isSpeckled ? step(0.3, luck) : 1.0);
+    return mix(shown, patternShapeMore.z, clamp01(blur * patternShapeMore.w - 0.5));
 #elif defined(PATTERN_ROWS)
     // Cells in rows, whose seams are drawn and whose shades vary: tiles, bricks or planks, by the material's shape.
     float rows = patternShape.x, alongScale = patternShape.y, rowShift = patternShape.z;
@@ -84,10 +90,6 @@ float pattern(vec2 spot, float blur, bool isTop)
     return mix(fill(toLine(across) - patternShapeMore.y, blur * patternShapeMore.z), patternShapeMore.w, far);
 #elif defined(PATTERN_PIXELS)
     return mix(floor(hash(floor(spot * 4.0 + 0.01)) * 4.0) / 3.0, 0.5, clamp01(blur * 5.0 - 0.2));
-#elif defined(PATTERN_SPECKLES)
-    float luck = hash(floor(spot * 2.0));
-    vec2 fromSpeck = fract(spot * 2.0) - 0.3 - 0.4 * fract(luck * vec2(13.0, 57.0));
-    return mix(fill(length(fromSpeck) - 0.28 * luck, blur * 2.0) * step(0.3, luck), 0.08, clamp01(blur * 6.0 - 0.5));
 #elif defined(PATTERN_LAVA) || defined(PATTERN_WATER)
     // Two drifting fields meet along lines that wander like veins or ripples.
     float first = noiseAt(spot * 0.031 + clock * vec2(0.004, 0.003));
