@@ -62,7 +62,7 @@ internal sealed class CrystalShaft() : Tower(SceneNames.TowerMinecraft, "Crystal
 
     private static void Entrance(Course c)
     {
-        c.Root.Signpost(new Vector3(5.5f, 0f, -12f), "Dig up to the gem wheel!", yaw: 270f);
+        c.Root.Signpost(new Vector3(1f, 0f, -12.5f), "Dig up to the gem wheel!", yaw: 270f);
         c.StandOn(0f).Gap(1f).Stairs(3f, 1.5f).Pad(3f).StandOn(null).Ladder(3.4f, 3f, 2.5f);
         Next(c, 1.2f, 0.6f, 3f).Pad(3f);
     }
