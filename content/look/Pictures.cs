@@ -27,6 +27,14 @@ public static class Pictures
             Log.Warning($"The picture {name} has not been rendered yet; scripts/pictures does that.");
             return Sprite.Empty;
         }
-        return new Sprite(Texture.FromPng(path));
+        try
+        {
+            return new Sprite(Texture.FromPng(path));
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Log.Warning($"The picture {name} could not be read: {problem.Message}");
+            return Sprite.Empty;
+        }
     }
 }

@@ -14,7 +14,7 @@ internal static class PatternShapes
     /// <summary>The numbers that make this pattern of its form.</summary>
     public static (Vector4 Shape, Vector4 MoreShape) Shape(Pattern pattern) => pattern switch
     {
-        // Rows of cells: rows a unit, length of a cell across, shift of each row, shift on the sides; seam, grain, average.
+        // Rows of cells: rows a unit, cells a unit along, shift of each row, shift on the sides; seam, grain, average.
         Pattern.Tiles => (new(1f, 1f, 0f, 0.5f), new(0.03f, 0.3f, 0.25f, 0f)),
         Pattern.Bricks => (new(2f, 1f, 0.5f, 0f), new(0.028f, 0.4f, 0.3f, 0f)),
         Pattern.Planks => (new(2f, 0.3f, 0.37f, 0f), new(0.02f, 0.45f, 0.3f, 0f)),

@@ -115,7 +115,7 @@ public sealed class DrawList
         var radius = bounds.Extents.Length();
         // Light and shade change nothing on an unlit surface, so by the vertex it is drawn without looking for shadows.
         // Beyond the shadows, a patterned surface is drawn as within them, where the look-up finds nothing: a variant
-        // of its own would cost the software renderer more than a megabyte, and its pattern is mostly drawn so nearer by.
+        // of its own would cost the software renderer more than a megabyte, and the same pattern nearer by mostly has one.
         var shading = distance < MathF.Max(CloseUp, radius * SmallFromRadii) ? Shading.PerPixel
             : (_sunView.Touches(bounds) || material.Pattern != Pattern.None) && !material.IsUnlit ? Shading.PerVertex
             : Shading.Distant;

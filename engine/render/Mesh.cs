@@ -89,7 +89,7 @@ public sealed class Mesh
             var normals = sums.AsSpan(0, vertices.Length);
             normals.Clear();
 
-            // Each triangle weighs by its area, which its cross product's length is twice.
+            // Each triangle weighs by its area: the length of its cross product is twice that.
             for (var i = 0; i < _triangles.Count; i += 3)
             {
                 var corners = Triangles.Slice(i, 3);

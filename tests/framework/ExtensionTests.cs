@@ -143,6 +143,8 @@ public sealed class ExtensionTests
         Assert.Throws<InvalidDataException>(() => Texture.FromPng(path));
         File.WriteAllBytes(path, [0x47, .. head[1..]]);
         Assert.Throws<InvalidDataException>(() => Texture.FromPng(path));
+        File.WriteAllBytes(path, [.. head[..16], 0, 0, 0, 0, .. head[20..]]);
+        Assert.Throws<InvalidDataException>(() => Texture.FromPng(path));
         Assert.Throws<InvalidOperationException>(() => Texture.Generate(2, 2, _ => Color.White).ReadPng());
     }
 }

@@ -33,7 +33,7 @@ uniform vec4 material[6];
 #define cellsPerUnit material[3].z
 #define isLit (material[3].w > 0.5)
 #define patternShape material[4]
-#define patternShapeMore material[5]
+#define morePatternShape material[5]
 
 uniform sampler2D noiseMap;
 

@@ -68,17 +68,17 @@ float pattern(vec2 spot, float blur, bool isTop)
     vec2 cell = isSpeckled ? spot * 2.0 : vec2(spot.x + spot.y, spot.x - spot.y) + 0.5;
     float luck = hash(floor(cell));
     vec2 fromMiddle = fract(cell) - patternShape.y - patternShape.z * fract(luck * vec2(13.0, 57.0));
-    float outside = length(fromMiddle) * patternShape.w - patternShapeMore.x * (isSpeckled ? luck : 1.0);
-    float shown = fill(outside, blur * patternShapeMore.y) * (isSpeckled ? step(0.3, luck) : 1.0);
-    return mix(shown, patternShapeMore.z, clamp01(blur * patternShapeMore.w - 0.5));
+    float outside = length(fromMiddle) * patternShape.w - morePatternShape.x * (isSpeckled ? luck : 1.0);
+    float shown = fill(outside, blur * morePatternShape.y) * (isSpeckled ? step(0.3, luck) : 1.0);
+    return mix(shown, morePatternShape.z, clamp01(blur * morePatternShape.w - 0.5));
 #elif defined(PATTERN_ROWS)
     // Cells in rows, whose seams are drawn and whose shades vary: tiles, bricks or planks, by the material's shape.
     float rows = patternShape.x, alongScale = patternShape.y, rowShift = patternShape.z;
     spot.y += isTop ? 0.0 : patternShape.w;
     float row = floor(spot.y * rows);
     float along = spot.x * alongScale + row * rowShift;
-    float seam = stroke(min(toLine(spot.y * rows) / rows, toLine(along) / alongScale), patternShapeMore.x, blur);
-    return mix(max(seam, patternShapeMore.y * hash(vec2(floor(along), row))), patternShapeMore.z, far);
+    float seam = stroke(min(toLine(spot.y * rows) / rows, toLine(along) / alongScale), morePatternShape.x, blur);
+    return mix(max(seam, morePatternShape.y * hash(vec2(floor(along), row))), morePatternShape.z, far);
 #elif defined(PATTERN_CHECKER)
     spot.y += isTop ? 0.0 : 0.5;
     vec2 side = clamp((abs(fract(spot * 0.5 + 0.25) - 0.5) - 0.25) * 4.0 / blur, -1.0, 1.0);
@@ -86,8 +86,8 @@ float pattern(vec2 spot, float blur, bool isTop)
 #elif defined(PATTERN_LINES)
     // Bands across the cells that slant, zigzag or sway, by the material's shape.
     float slant = patternShape.x, zigzag = patternShape.y, zigzagRate = patternShape.z, sway = patternShape.w;
-    float across = spot.y + slant * spot.x + zigzag * toLine(spot.x * zigzagRate) + sway * wave(spot.x * patternShapeMore.x);
-    return mix(fill(toLine(across) - patternShapeMore.y, blur * patternShapeMore.z), patternShapeMore.w, far);
+    float across = spot.y + slant * spot.x + zigzag * toLine(spot.x * zigzagRate) + sway * wave(spot.x * morePatternShape.x);
+    return mix(fill(toLine(across) - morePatternShape.y, blur * morePatternShape.z), morePatternShape.w, far);
 #elif defined(PATTERN_PIXELS)
     return mix(floor(hash(floor(spot * 4.0 + 0.01)) * 4.0) / 3.0, 0.5, clamp01(blur * 5.0 - 0.2));
 #elif defined(PATTERN_LAVA) || defined(PATTERN_WATER)

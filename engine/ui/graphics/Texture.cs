@@ -11,6 +11,10 @@ public sealed class Texture
     private const int PngWidthAt = 16;
     private const int PngHeightAt = 20;
 
+    /// <summary>The file's signature, and the length and name of the header that must come first.</summary>
+    private static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10, 0, 0, 0, 13,
+        (byte)'I', (byte)'H', (byte)'D', (byte)'R'];
+
     private readonly string? _path;
     private readonly Func<Vector2, Color>? _colorAt;
 
@@ -28,6 +32,7 @@ public sealed class Texture
 
     /// <summary>A PNG file, of which only the size is read now.</summary>
     /// <exception cref="IOException">The file cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     /// <exception cref="InvalidDataException">It is not a PNG file.</exception>
     public static Texture FromPng(string path)
     {
@@ -35,15 +40,19 @@ public sealed class Texture
         using (var file = File.OpenRead(path))
         {
             if (file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) < head.Length
-                || head is not [0x89, (byte)'P', (byte)'N', (byte)'G', ..])
+                || !head.StartsWith(PngSignature))
                 throw new InvalidDataException($"{path} is not a PNG file.");
         }
-        var width = BinaryPrimitives.ReadInt32BigEndian(head[PngWidthAt..]);
-        return new Texture(width, BinaryPrimitives.ReadInt32BigEndian(head[PngHeightAt..]), path, null);
+        var (width, height) =
+            (BinaryPrimitives.ReadInt32BigEndian(head[PngWidthAt..]), BinaryPrimitives.ReadInt32BigEndian(head[PngHeightAt..]));
+        if (width <= 0 || height <= 0)
+            throw new InvalidDataException($"{path} holds a picture of no size.");
+        return new Texture(width, height, path, null);
     }
 
     /// <summary>The PNG file's bytes, read afresh.</summary>
     /// <exception cref="IOException">The file cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public byte[] ReadPng() =>
         File.ReadAllBytes(_path ?? throw new InvalidOperationException("This is a generated texture."));
 
