@@ -21,7 +21,7 @@ public static class Scenes
     /// <summary>Begins to load a scene by its name; null when there is no such scene.</summary>
     public static SceneLoad? Load(string name) => Begin(App.Definition.Scenes.FirstOrDefault(scene => scene.Name == name));
 
-    /// <summary>Frees what the last scene left behind, at a moment when a pause won't be seen.</summary>
+    /// <summary>Frees what the last scene or world left behind, at a moment when a pause won't be seen. It takes a frame.</summary>
     public static Task ReleaseUnusedAsync(CancellationToken token)
     {
         // Compacted, and handed back to the system, while the loading screen hides the pause. The sound device plays on

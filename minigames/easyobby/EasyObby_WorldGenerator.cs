@@ -69,7 +69,9 @@ public sealed class EasyObby_WorldGenerator : Component
     private async Task LoadWorldAsync()
     {
         await GenerateWorld(EasyObby_Static.WorldIndex);
-        await Wait.NextFrame(Lifetime);
+
+        // The fade cover is still up, and hides the pause while the last world and the building's scratch are let go.
+        await Scenes.ReleaseUnusedAsync(Lifetime);
         StaticBus<Event_EasyObby_LoadWorldEnd>.Post(null);
     }
 }
