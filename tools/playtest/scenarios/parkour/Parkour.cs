@@ -180,9 +180,10 @@ internal sealed class Parkour() : Scenario("parkour")
         }
         pilot.IsDone = () => HasFinished(me);
         pilot.Play(RaceTimeout);
-        var (seconds, finishedAt) = (Time.Now - began, Time.Now);
+        // The lead is taken as the player crosses the line: a bot that comes home a moment later has lost.
+        var (seconds, finishedAt, lead) = (Time.Now - began, Time.Now, 1f - Rivals.Max(ShareOfWay));
         app.RunFor(0.3f);
         app.Shot($"race/{level.Name}-3-finish");
-        return (seconds, 1f - Rivals.Max(ShareOfWay), pilot.Falls + pilot.Deaths, finishedAt);
+        return (seconds, lead, pilot.Falls + pilot.Deaths, finishedAt);
     }
 }
