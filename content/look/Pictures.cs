@@ -9,8 +9,8 @@ public static class Pictures
     private static readonly Dictionary<string, Sprite> s_sprites = [];
 
     /// <summary>
-    /// A picture by a name such as "skins/ranger"; an empty sprite, with a warning, when it has not been
-    /// rendered.
+    /// A picture by a name such as "skins/ranger"; an empty sprite, with a warning, when it has not been rendered or its
+    /// file cannot be read.
     /// </summary>
     public static Sprite Get(string name)
     {
