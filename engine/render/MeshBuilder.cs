@@ -76,7 +76,7 @@ public sealed class MeshBuilder
     /// <summary>A rod with round ends, whose centres are the two points.</summary>
     public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, Color color) =>
         AddRound(Matrix4x4.CreateScale(radius) * Between(from, to), color, radius,
-            (draft, sides) => Solids.Ball(draft, sides, stretch: Vector3.Distance(from, to) / 2f / radius));
+            (draft, sides) => Solids.Ball(draft, sides, stretch: Vector3.Distance(from, to) / 2f / radius), isSpun: true);
 
     public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, Color color, float bevel = 0f)
     {
@@ -88,7 +88,7 @@ public sealed class MeshBuilder
             Solids.Lathe(draft, sides, draft.IsCoarse
                 ? [new(0f, -half), new(radius, -half), new(radius, half), new(0f, half)]
                 : [new(0f, -half), new(inner, -half), new(radius, -wall), new(radius, wall), new(inner, half), new(0f, half)]);
-        });
+        }, isSpun: true);
     }
 
     /// <summary>A cone from the centre of its base to its tip, which may be blunt.</summary>
@@ -96,7 +96,7 @@ public sealed class MeshBuilder
     {
         var half = Vector3.Distance(from, to) / 2f;
         return AddRound(Between(from, to), color, MathF.Max(radius, tipRadius), (draft, sides) =>
-            Solids.Lathe(draft, sides, [new(0f, -half), new(radius, -half), new(tipRadius, half), new(0f, half)]));
+            Solids.Lathe(draft, sides, [new(0f, -half), new(radius, -half), new(tipRadius, half), new(0f, half)]), isSpun: true);
     }
 
     /// <summary>A ring that lies flat. An <paramref name="arc"/> of less than 360 degrees is centred on +z.</summary>
@@ -108,7 +108,7 @@ public sealed class MeshBuilder
     /// <summary>A profile of (radius, height) points, from bottom to top, spun about the upright axis.</summary>
     public MeshBuilder Lathe(Vector3 origin, Vector2[] profile, Color color, Vector3 turn = default) =>
         AddRound(Place(origin, turn), color, profile.Max(point => point.X), (draft, sides) =>
-            Solids.Lathe(draft, sides, profile));
+            Solids.Lathe(draft, sides, profile), isSpun: true);
 
     /// <summary>A ramp that fills half of a box and rises toward +z.</summary>
     public MeshBuilder Wedge(Vector3 center, Vector3 size, Color color, Vector3 turn = default)
@@ -238,7 +238,12 @@ public sealed class MeshBuilder
 
     private static float Largest(Vector3 size) => MathF.Max(size.X, MathF.Max(size.Y, size.Z));
 
-    private MeshBuilder AddRound(Matrix4x4 placement, Color color, float radius, Action<MeshDraft, int> write)
+    /// <param name="isSpun">
+    /// Whether the solid is spun about its own upright axis, so that only its girth is polygonal: its length is exact
+    /// and must not grow with the stand-in.
+    /// </param>
+    private MeshBuilder AddRound(
+        Matrix4x4 placement, Color color, float radius, Action<MeshDraft, int> write, bool isSpun = false)
     {
         var sides = Sides > 0 ? Sides : radius switch { < 0.07f => 8, < 0.2f => 12, < 0.8f => 16, < 2f => 24, _ => 32 };
         var coarseSides = IsFaceted || sides <= FewestSides + 1 ? sides : Math.Max(FewestSides, sides / 2);
@@ -250,14 +255,15 @@ public sealed class MeshBuilder
 
         // The eye finds the corners of a polygon sooner than their size suggests.
         var error = 2f * radius * (float.CosPi(1f / sides) - float.CosPi(1f / coarseSides));
+        var growth = AreaKeeping(shadowSides) / AreaKeeping(sides);
         return Add(placement, color, error,
             draft => write(draft, draft.IsForShadow ? shadowSides : draft.IsCoarse ? coarseSides : sides),
-            shadowGrowth: AreaKeeping(shadowSides) / AreaKeeping(sides));
+            shadowGrowth: isSpun ? new Vector3(growth, 1f, growth) : new Vector3(growth));
     }
 
-    /// <param name="shadowGrowth">How much to scale the shadow's stand-in by, about the solid's origin.</param>
+    /// <param name="shadowGrowth">How much to scale the shadow's stand-in by along the solid's own axes, about its origin.</param>
     private MeshBuilder Add(
-        Matrix4x4 placement, Color color, float coarseError, Action<MeshDraft> write, float shadowGrowth = 1f)
+        Matrix4x4 placement, Color color, float coarseError, Action<MeshDraft> write, Vector3? shadowGrowth = null)
     {
         _coarseError = MathF.Max(_coarseError, coarseError * Largest(ScaleOf(_frame)));
         var (fine, coarse, shadow) = Drafts;
@@ -265,7 +271,7 @@ public sealed class MeshBuilder
         {
             if (draft.IsForShadow && !MakesShadowStandIn)
                 continue;
-            var grown = draft.IsForShadow ? Matrix4x4.CreateScale(shadowGrowth) * placement : placement;
+            var grown = draft.IsForShadow ? Matrix4x4.CreateScale(shadowGrowth ?? Vector3.One) * placement : placement;
             draft.Begin(grown * _frame, color, Glow);
             write(draft);
             if (IsFaceted)

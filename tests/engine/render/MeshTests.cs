@@ -126,6 +126,35 @@ public sealed class MeshTests
         }
     }
 
+    /// <summary>Solids spun about their axis, whose length is exact however few sides they have.</summary>
+    private static readonly Dictionary<string, Action<MeshBuilder>> s_rods = new()
+    {
+        ["a thin pole"] = mesh => mesh.Cylinder(default, Vector3.Down, 0.05f, s_white),
+        ["a bevelled post"] = mesh => mesh.Cylinder(default, Vector3.Up * 2f, 0.12f, s_white, bevel: 0.02f),
+        ["a limb"] = mesh => mesh.Capsule(default, Vector3.Down * 0.2f, 0.074f, s_white),
+        ["a spike"] = mesh => mesh.Cone(default, Vector3.Forward * 0.5f, 0.1f, s_white),
+        ["a turned leg"] = mesh => mesh.Lathe(default, [new(0f, 0f), new(0.1f, 0f), new(0.06f, 0.6f), new(0f, 0.6f)], s_white),
+    };
+
+    public static TheoryData<string> Rods => [.. s_rods.Keys];
+
+    /// <summary>A rod's stand-in widens to make up for its few sides, but it grows no longer than the rod.</summary>
+    [Theory]
+    [MemberData(nameof(Rods))]
+    public void TheShadowsStandInOfARodKeepsItsLength(string name)
+    {
+        var builder = new MeshBuilder { MakesShadowStandIn = true };
+        s_rods[name](builder);
+        var mesh = builder.Build();
+        var standIn = mesh.ShadowStandIn!;
+
+        // It strays from the real surface by less than a shadow shows, and covers about as much.
+        const float ShadowDetail = 0.04f;
+        Near.Equal(mesh.Bounds.Min, standIn.Bounds.Min, ShadowDetail);
+        Near.Equal(mesh.Bounds.Max, standIn.Bounds.Max, ShadowDetail);
+        Assert.Equal(1f, VolumeOf(standIn) / VolumeOf(mesh), tolerance: 0.1f);
+    }
+
     [Fact]
     public void ABuilderStartsAfreshOnceBuiltAndLeavesItsMeshAlone()
     {
