@@ -94,10 +94,12 @@ public sealed class ArenaTests
         app.RunUntil(() => Scenes.Find<ResultWin>() is not null);
 
         // With a session, an event goes straight out rather than into the queue, so only the server can tell it came.
+        // Sends go side by side, and one that waited for the session comes from the queue, so the order may differ.
         app.AwaitReal(() => server.Events.Any(sent => sent["eventName"] == logged));
+        server.AwaitQuiet(app);
         Assert.Equal(
-            ["slapbattle_start", logged],
-            server.Events.Select(sent => sent["eventName"]).Where(name => name!.StartsWith("slapbattle_")));
+            new[] { "slapbattle_start", logged }.Order(),
+            server.Events.Select(sent => sent["eventName"]).Where(name => name!.StartsWith("slapbattle_")).Order());
     });
 
     [Fact]
